@@ -1,0 +1,3 @@
+namespace Aerolune.Engine.Input;
+
+public enum PointerAction { Down, Move, Up, Wheel }

@@ -1,0 +1,3 @@
+namespace Aerolune.Engine.Logging;
+
+public enum LogLevel { Debug, Info, Warning, Error }

@@ -1,0 +1,3 @@
+namespace Aerolune.Engine.Tweening;
+
+public enum LoopType { Restart, Yoyo }
