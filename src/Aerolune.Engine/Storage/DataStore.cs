@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+
+namespace Aerolune.Engine.Storage;
+
+/// <summary>
+/// Decides when the data folder's files are written. A frame that changed a preference writes everything before it ends, so
+/// that a balance and the progress it paid for stay together. Other changes, which may come every frame, go to a worker.
+/// </summary>
+sealed class DataStore : AppSystem
+{
+    readonly ConcurrentDictionary<string, SafeFile> files = new();
+    readonly Lock diskGate = new();
+    readonly string folder = App.Current.DataFolder;
+    PreferenceTable? preferences;
+    Task worker = Task.CompletedTask;
+    volatile bool fileChanged;
+    bool disposed;
+
+    public static DataStore Current => App.Current.System<DataStore>();
+
+    public PreferenceTable Preferences => preferences ??= new PreferenceTable(this);
+
+    public SafeFile Open(string name, Func<string, bool> isSound) =>
+        files.TryGetValue(name, out var known) ? known : Load(name, isSound);
+
+    public void FileChanged()
+    {
+        fileChanged = true;
+        if (disposed) WritePending();
+    }
+
+    public void PreferenceChanged()
+    {
+        if (disposed) Flush();
+    }
+
+    public void Flush()
+    {
+        preferences?.HandToFile();
+        fileChanged = false;
+        WritePending();
+    }
+
+    public override void OnFrameEnd()
+    {
+        if (preferences is { HasChanged: true })
+        {
+            Flush();
+        }
+        else if (fileChanged && worker.IsCompleted)
+        {
+            fileChanged = false;
+            worker = Task.Run(WritePending);
+        }
+    }
+
+    public override void Dispose()
+    {
+        disposed = true;
+        Flush();
+    }
+
+    SafeFile Load(string name, Func<string, bool> isSound)
+    {
+        lock (diskGate) return files.GetOrAdd(name, _ => new SafeFile(this, new DiskFile(Path.Combine(folder, name)), isSound));
+    }
+
+    void WritePending()
+    {
+        lock (diskGate)
+        {
+            foreach (var (_, file) in files) file.WritePending();
+        }
+    }
+}
