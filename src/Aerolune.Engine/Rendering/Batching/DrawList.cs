@@ -1,0 +1,47 @@
+namespace Aerolune.Engine.Rendering;
+
+/// <summary>One frame's meshes, grouped into as few draw calls as they allow. Reused, it allocates nothing.</summary>
+public sealed class DrawList
+{
+    const int FramesKeptIdle = 600;
+
+    readonly Dictionary<(Mesh, DrawState), DrawBatch> known = [];
+    DrawBatch? last;
+
+    public List<DrawBatch> Batches { get; } = [];
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castShadows)
+    {
+        var state = DrawState.Of(material, castShadows);
+
+        // A mirrored copy turns its triangles inside out.
+        if (world.GetDeterminant() < 0) state = state with { DoubleSided = true };
+        if (last is null || last.Mesh != mesh || last.State != state)
+        {
+            if (!known.TryGetValue((mesh, state), out last)) known[(mesh, state)] = last = new DrawBatch(mesh, state);
+        }
+
+        if (last.Instances.Count == 0)
+        {
+            (last.Top, last.IdleFrames) = (world.M42 + mesh.Bounds.Max.Y * world.M22, 0);
+            Batches.Add(last);
+        }
+
+        last.Instances.Add(new DrawInstance(world, material.Color * tint, material.Primary, material.Secondary, material.Emission));
+    }
+
+    public void Clear()
+    {
+        foreach (var batch in Batches) batch.Instances.Clear();
+        Batches.Clear();
+        last = null;
+        foreach (var (key, batch) in known)
+            if (++batch.IdleFrames > FramesKeptIdle) known.Remove(key);
+    }
+
+    /// <summary>Solid things from the top down, so that what they hide is never shaded; then the rest from the ground up.</summary>
+    public void Sort() => Batches.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+
+    static (bool, int, float) Rank(DrawBatch batch) =>
+        batch.State.Blend == Blend.Opaque ? (false, batch.State.Order, -batch.Top) : (true, batch.State.Order, batch.Top);
+}
