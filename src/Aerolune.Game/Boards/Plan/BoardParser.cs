@@ -1,0 +1,92 @@
+namespace Aerolune.Game.Boards;
+
+/// <summary>Reads the text of a board file; docs/boards.md describes it.</summary>
+public sealed class BoardParser
+{
+    readonly List<BoardTile> squares = [];
+    readonly Dictionary<Cell, PropKind> props = [];
+    BoardSettings settings = new();
+    int columns;
+    int rows;
+    int lineNumber;
+
+    BoardParser()
+    {
+    }
+
+    /// <exception cref="BoardFormatException">The text is not a board.</exception>
+    public static BoardPlan Parse(string text)
+    {
+        var parser = new BoardParser();
+        foreach (var line in text.Split('\n')) parser.ReadLine(line.Split('#')[0].Trim());
+        if (parser.rows == 0) throw new BoardFormatException("The board has no grid.");
+        return new BoardPlan(parser.columns, parser.rows, parser.JoinStrips(), parser.props, parser.settings);
+    }
+
+    void ReadLine(string line)
+    {
+        lineNumber++;
+        if (line.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value]) ReadSetting(name, value);
+        else if (line.Length > 0) ReadRow(line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    void ReadSetting(string name, string value) => settings = name switch
+    {
+        "landscape" => settings with { Landscape = value },
+        "seed" => settings with { Seed = ReadNumber(value) },
+        "truck-pause" => settings with { TruckPause = ReadRange(value) },
+        "truck-convoy" => settings with { TruckConvoy = ReadRange(value) },
+        "hangar-pause" => settings with { HangarPause = ReadRange(value) },
+        _ => throw Fault($"there is no setting \"{name}\""),
+    };
+
+    int ReadNumber(string text) =>
+        int.TryParse(text, out var number) && number >= 0 ? number : throw Fault($"\"{text}\" is not a whole number");
+
+    WholeRange ReadRange(string text)
+    {
+        var ends = text.Split('-', 2);
+        var range = new WholeRange(ReadNumber(ends[0]), ReadNumber(ends[^1]));
+        return range.Min <= range.Max ? range : throw Fault($"the range \"{text}\" runs backwards");
+    }
+
+    void ReadRow(string[] words)
+    {
+        if (rows == 0) columns = words.Length;
+        if (words.Length != columns) throw Fault($"this row has {words.Length} squares where the first has {columns}");
+        for (var column = 0; column < columns; column++) ReadSquare(words[column], new Cell(column, rows));
+        rows++;
+    }
+
+    void ReadSquare(string word, Cell cell)
+    {
+        if (word == ".") return;
+        if (word.Length == 1 && Enum.IsDefined((PropKind)word[0])) props[cell] = (PropKind)word[0];
+        else squares.AddRange(word.Split('+').Select(road => ReadRoad(road, cell) ?? throw Fault($"\"{word}\" is not a square")));
+    }
+
+    static BoardTile? ReadRoad(string text, Cell cell)
+    {
+        var kind = text.Length > 0 && Enum.IsDefined((TileKind)text[0]) ? (TileKind)text[0] : TileKind.Taxiway;
+        var arrows = kind == TileKind.Taxiway ? text : text[1..];
+        var exits = arrows.Select(Headings.FromArrow).OfType<Heading>().Distinct().ToList();
+        var mostExits = kind == TileKind.Taxiway ? 3 : 1;
+        return exits.Count == arrows.Length && exits.Count >= 1 && exits.Count <= mostExits ? new BoardTile(kind, cell, exits) : null;
+    }
+
+    /// <summary>Replaces each run of runway or truck-road squares with its first square, lengthened.</summary>
+    List<BoardTile> JoinStrips()
+    {
+        var strips = squares.Where(tile => tile.IsStrip).Select(tile => (tile.Kind, tile.Heading, tile.Cell)).ToHashSet();
+        bool Continues(BoardTile tile, int steps) => strips.Contains((tile.Kind, tile.Heading, tile.Cell.Step(tile.Heading, steps)));
+
+        var tiles = squares.Where(tile => !Continues(tile, -1)).ToList();
+        foreach (var tile in tiles)
+        {
+            while (Continues(tile, tile.Length)) tile.Length++;
+        }
+        return tiles;
+    }
+
+    BoardFormatException Fault(string problem) => new($"Line {lineNumber}: {problem}.");
+}

@@ -1,0 +1,15 @@
+namespace Aerolune.Game.Boards;
+
+/// <summary>What a piece of road is for. Each value is the character that stands before the arrow in a board file.</summary>
+public enum TileKind
+{
+    Taxiway = 0,
+    Hold = '!',
+    Gate = 'G',
+    Refuel = 'F',
+    Hangar = 'H',
+    LandingRunway = 'L',
+    TakeOffRunway = 'T',
+    SharedRunway = 'S',
+    TruckRoad = 'K',
+}
