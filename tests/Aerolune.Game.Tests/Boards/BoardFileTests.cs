@@ -1,0 +1,54 @@
+using Aerolune.Game.Boards;
+
+namespace Aerolune.Game.Tests.Boards;
+
+public class BoardFileTests
+{
+    const string Sound = """
+        Lv . >  > v
+        Lv . ^  . Tv
+        Lv . G^ p Tv
+        Lv t ^  . Tv
+        >  > ^  . Tv
+        """;
+
+    [Fact]
+    public void ASoundBoardHasNoProblems() => Assert.Empty(BoardValidator.Problems(BoardParser.Parse(Sound)));
+
+    [Theory]
+    [InlineData(">  > v", ">  > ^", "At row 1, column 5: dead end.")]
+    [InlineData(">  > v", ">  > ^", "At row 1, column 1: no way to a take-off.")]
+    [InlineData(">  > ^  .", ">  v ^  .", "At row 3, column 3: no plane can reach this gate.")]
+    [InlineData("G^ p", "G^ .", "At row 3, column 3: a gate needs one waiting area beside it.")]
+    [InlineData("^  . Tv\nLv .", "^  Kv Tv\nLv .", "At row 2, column 4: a truck road must run from edge to edge.")]
+    [InlineData("Lv t", "Lv .", "The board needs exactly one tower.")]
+    public void ProblemsNameTheirPlace(string before, string after, string problem) =>
+        Assert.Contains(problem, BoardValidator.Problems(BoardParser.Parse(Sound.Replace(before, after))));
+
+    [Theory]
+    [InlineData("# nothing", "The board has no grid.")]
+    [InlineData("> >\n>", "Line 2: this row has 1 squares where the first has 2.")]
+    [InlineData("> G<>", "Line 1: \"G<>\" is not a square.")]
+    [InlineData("> >+", "Line 1: \">+\" is not a square.")]
+    [InlineData("colour: red", "Line 1: there is no setting \"colour\".")]
+    [InlineData("truck-pause: 9-3", "Line 1: the range \"9-3\" runs backwards.")]
+    public void UnreadableTextIsRefused(string text, string message) =>
+        Assert.Equal(message, Assert.Throws<BoardFormatException>(() => BoardParser.Parse(text)).Message);
+
+    [Fact]
+    public void ATaxiwayCrossesARunwayWithoutJoiningIt()
+    {
+        var plan = BoardParser.Parse("""
+            .  Tv   .
+            >  Tv+> >
+            .  Tv   .
+            """);
+
+        var crossing = plan.TilesAt(new Cell(0, 1)).Single().Next(Heading.East)!;
+
+        Assert.Equal(TileKind.Taxiway, crossing.Kind);
+        Assert.Equal(new Cell(2, 1), crossing.Next(Heading.East)!.Cell);
+        Assert.Equal(3, plan.Tiles.Single(tile => tile.IsRunway).Length);
+        Assert.Empty(plan.JunctionEntries(crossing));
+    }
+}
