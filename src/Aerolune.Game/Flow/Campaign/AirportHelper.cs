@@ -1,0 +1,155 @@
+using static Aerolune.Game.Foundation.JsonClasses;
+
+namespace Aerolune.Game.Flow;
+
+/// <summary>The selected campaign airport and level, and the way from one to the next. Both count from 1.</summary>
+public static class AirportHelper
+{
+    const int PlaneCount = 3;
+
+    /// <summary>Among the airports that repeat, the one whose traffic they all take on.</summary>
+    const int LoopReferenceIndex = 28;
+
+    static readonly AppLocal<Selection> Selected = new(ResumeAtHighest);
+
+    public static int SelectedAirport { get => Selected.Value.Airport; private set => Selected.Value.Airport = value; }
+    public static int selectedLevel { get => Selected.Value.Level; private set => Selected.Value.Level = value; }
+    public static int HighestUnlockedAirport => Unlocked.Count;
+    public static int HighestUnlockedLevel => Unlocked.LastOrDefault()!.Value.HighestUnlockedLevel;
+    public static AirportProgressData CurrentAirportData => ProgressOf(SelectedAirport);
+    public static bool TutorialCompleted => SelectedAirport > 1;
+    public static bool CurrentAirportIsHighest => IsHighestUnlockedAirport(SelectedAirport);
+
+    /// <summary>The saved airports, of which there is always at least the first.</summary>
+    static SerializableDictionary<int, AirportProgressData> Unlocked
+    {
+        get
+        {
+            if (SaveData.PlayerProgress.AirportsUnlocked is { Count: > 0 } unlocked) return unlocked;
+            SaveData.AddAirport(1, new AirportProgressData());
+            return SaveData.PlayerProgress.AirportsUnlocked;
+        }
+    }
+
+    public static bool IsHighestUnlockedAirport(int airport) => airport == HighestUnlockedAirport;
+
+    public static AirPortInfo GetAirportInfo(int airport)
+    {
+        var data = DataOf(airport);
+        return new AirPortInfo(airport, selectedLevel, data, ProgressOf(airport), new AirportPriceData(airport, data));
+    }
+
+    public static AirPortInfo GetCurrentAirportInfo() => GetAirportInfo(SelectedAirport);
+
+    public static AirPortInfo GetHighestUnlockedAirportInfo() => GetAirportInfo(HighestUnlockedAirport);
+
+    /// <summary>The airport's own record, not a clone.</summary>
+    public static AirportDataBase.LevelConfig GetCurrentLevelConfig() => DataOf(SelectedAirport).LevelConfigs[selectedLevel - 1];
+
+    public static WeatherType GetWeatherType(int level) => DataOf(SelectedAirport).LevelConfigs[level - 1].WeatherType;
+
+    public static PlaneUpgradeConfig[] GetCurrentPlaneUpgradeConfigs() => DataOf(SelectedAirport).AirportUpgradeConfig.PlaneUpgradeConfigs;
+
+    public static Dictionary<int, PlaneUpgradeData> GetCurrentAirportUpgradeProgress() => CurrentAirportData.UpgradeProgress.Dictionary;
+
+    /// <summary>The indices of the planes owned at the selected airport, biggest first, filled up to three with -1.</summary>
+    public static List<int> GetBoughtPlaneSizes()
+    {
+        var planes = CurrentAirportData.UpgradeProgress;
+        return [.. Enumerable.Range(0, PlaneCount).Select(size => IsOwned(planes.GetValue(size)) ? size : -1).OrderDescending()];
+    }
+
+    public static int BiggestPlaneBought() => GetBoughtPlaneSizes()[0];
+
+    public static int GetUnlockedPlanesCount() => GetBoughtPlaneSizes().Count(size => size >= 0);
+
+    /// <summary>Going back lands on an airport's last level, going on lands on its first.</summary>
+    public static void UpdateSelectedAirport(int airport)
+    {
+        selectedLevel = airport < SelectedAirport ? AirportData.LevelCount : 1;
+        SelectedAirport = airport;
+    }
+
+    public static void UpdateSelectedLevel(int level) => selectedLevel = Math.Clamp(level, 1, AirportData.LevelCount);
+
+    /// <summary>A developer's jump. It unlocks that airport and level, and no airport on the way.</summary>
+    public static void SetAirportAndLevel(int airport, int level)
+    {
+        (SelectedAirport, selectedLevel) = (airport, level);
+        if (!Unlocked.ContainsKey(airport)) SaveData.AddAirport(airport, new AirportProgressData());
+        UnlockSelectedLevel();
+    }
+
+    /// <summary>Moves on after a won level and saves how far the player has come.</summary>
+    public static void SetNextLevel()
+    {
+        if (selectedLevel < AirportData.LevelCount)
+        {
+            selectedLevel++;
+            UnlockSelectedLevel();
+            return;
+        }
+
+        if (CurrentAirportIsHighest)
+        {
+            SaveData.AddAirport(SelectedAirport + 1, new AirportProgressData());
+            ShowAirportReward(GetCurrentAirportInfo());
+        }
+        SelectedAirport++;
+        selectedLevel = 1;
+        // PENDING(NavBarManager): NavBarManager.SetNotification(ScrollMenuType.Hangar, true);
+    }
+
+    static void ShowAirportReward(AirPortInfo finished)
+    {
+        var reward = finished.AirportPriceData.airportReward;
+        if (reward <= 0) return;
+        var text = LocalizationDatabaseUtility.GetLocalizedValue("Airport reward", "Well done! Here is your reward for completing {0}");
+        var description = text.Replace("{0}", finished.AirportData.airPortName);
+        // PENDING(VictoryPassengerPopup): show it with DescriptionLabel = description, earntCoins = reward, OnHide = () => Log.Info("Hide popup");
+    }
+
+    static void UnlockSelectedLevel()
+    {
+        if (Unlocked.GetValue(SelectedAirport)?.HighestUnlockedLevel < selectedLevel)
+            SaveData.SetHighestUnlockedAirportLevel(SelectedAirport, selectedLevel);
+    }
+
+    static bool IsOwned(PlaneUpgradeData? plane) => plane?.State is UpgradeState.Purchased or UpgradeState.Maxed;
+
+    static AirportProgressData ProgressOf(int airport) => Unlocked.GetValue(airport) ?? AirportProgressData.Default;
+
+    static AirportData DataOf(int airport)
+    {
+        var settings = AirportSettings.Instance;
+        var authored = settings.AirportDatasRefined;
+        if (airport == 1 && GameplayConfigB.GetConfig().helicopters && settings.Airport1Helicopter is { } variant) return variant;
+        return airport <= authored.Count ? authored[airport - 1] : Repeated(authored, airport - authored.Count - 1);
+    }
+
+    /// <summary>Past the authored list the airports come round again, without the tutorial.</summary>
+    static AirportData Repeated(List<AirportData> authored, int position)
+    {
+        var loop = authored.FindAll(airport => !airport.IsTutorial) is { Count: > 0 } regular ? regular : authored;
+        var data = loop[position % loop.Count];
+        if (loop.Count <= LoopReferenceIndex) return data;
+        foreach (var (level, reference) in data.LevelConfigs.Zip(loop[LoopReferenceIndex].LevelConfigs)) level.CopyTrafficFrom(reference);
+        return data;
+    }
+
+    static Selection ResumeAtHighest()
+    {
+        var airport = HighestUnlockedAirport;
+        return new Selection { Airport = airport, Level = Math.Clamp(ProgressOf(airport).HighestUnlockedLevel, 1, AirportData.LevelCount) };
+    }
+
+    /// <summary>One airport described. <paramref name="SelectedLevel"/> is the selected one whichever airport this is.</summary>
+    public readonly record struct AirPortInfo(
+        int Airport, int SelectedLevel, AirportData AirportData, AirportProgressData AirportProgressData, AirportPriceData AirportPriceData);
+
+    sealed class Selection
+    {
+        public int Airport { get; set; }
+        public int Level { get; set; }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kovrin.ABTest;
+
+/// <summary>Whether a won level offers the fly-away mini game.</summary>
+public sealed class FlyAwayConfig : ConfigBase<FlyAwayConfig>
+{
+    public bool flyAwayEnabled { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Aerolune.Game.Foundation;
+
+public enum CurrencyType { Coins, Gems, Energy, SkipIts }

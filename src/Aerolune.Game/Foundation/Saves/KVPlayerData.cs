@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Aerolune.Game.Foundation;
+
+/// <summary>The level ids that analytics reports carry, and the ad-free purchase.</summary>
+public static class KVPlayerData
+{
+    /// <summary>The selected level counted through the whole campaign: airport 2, level 3 is "11".</summary>
+    public static string GetCurrentLevelID() =>
+        ((AirportHelper.SelectedAirport - 1) * AirportData.LevelCount + AirportHelper.selectedLevel).ToString(CultureInfo.InvariantCulture);
+
+    public static bool IsPremium() => PlayerPrefsData.NoAds; // PENDING(QuarrowZunda): || QuarrowZunda.IsPremium();
+
+    public static void EnablePremium()
+    {
+        // PENDING(QuarrowZunda): QuarrowZunda.EnablePremium();
+        PlayerPrefsData.NoAds = true;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Aerolune.Game.Foundation;
+
+public enum TrophyRank { None, Bronze, Silver, Gold }

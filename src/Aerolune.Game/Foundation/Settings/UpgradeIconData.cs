@@ -1,0 +1,3 @@
+namespace Aerolune.Game.Foundation;
+
+public sealed record UpgradeIconData(Sprite? RefuelIcon, Sprite? SpeedIcon, Sprite? BrakeIcon, Sprite? PlaneModelsIcon);
