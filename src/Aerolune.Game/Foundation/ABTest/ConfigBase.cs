@@ -10,7 +10,7 @@ public abstract class ConfigBase<T> where T : ConfigBase<T>, new()
 
     static T Fetch()
     {
-        var item = new T(); // PENDING(QuarrowZunda): var item = QuarrowZunda.GetItemOrDefault<T>();
+        var item = QuarrowZunda.GetItemOrDefault<T>();
         Log.Info($"KOVRINLOGG: {typeof(T).FullName} successfully received = [{true}]");
         return item;
     }

@@ -1,3 +1,5 @@
+using static Aerolune.Game.Packages.SkellanPackagesZundaBridge;
+
 using static Aerolune.Game.Foundation.AnalyticsHelper;
 
 namespace Aerolune.Game.Foundation;
@@ -40,7 +42,7 @@ public static class DataManager
     {
         var animation = showAnimation ? OnSoftChangedWithAnimationRequested : null;
         var applied = Change(Saved.Value.Soft, SpentSoft, amount, animation, animationScreenPoint);
-        // PENDING(AnalyticsHelper): TrackCurrencyTransaction(applied, placement, type, ItemType soft currency);
+        AnalyticsHelper.TrackCurrencyTransaction(applied, placement, type, ItemTypeBridge.soft_currency);
     }
 
     /// <inheritdoc cref="AddSoft"/>
@@ -49,7 +51,7 @@ public static class DataManager
     {
         var animation = showAnimation ? OnHardChangedWithAnimationRequested : null;
         var applied = Change(Saved.Value.Hard, SpentHard, amount, animation, animationScreenPoint);
-        // PENDING(AnalyticsHelper): TrackCurrencyTransaction(applied, placement, type, ItemType hard currency);
+        AnalyticsHelper.TrackCurrencyTransaction(applied, placement, type, ItemTypeBridge.hard_currency);
     }
 
     /// <inheritdoc cref="AddSoft"/>
@@ -58,7 +60,7 @@ public static class DataManager
     {
         var animation = showAnimation ? OnSkipitsChangedWithAnimationRequested : null;
         var applied = Change(Saved.Value.SkipIts, SpentSkipits, amount, animation, animationScreenPoint);
-        // PENDING(AnalyticsHelper): TrackCurrencyTransaction(applied, placement, type, ItemType consumable);
+        AnalyticsHelper.TrackCurrencyTransaction(applied, placement, type, ItemTypeBridge.consumable);
     }
 
     /// <returns>The change that was applied.</returns>

@@ -9,11 +9,11 @@ public static class KVPlayerData
     public static string GetCurrentLevelID() =>
         ((AirportHelper.SelectedAirport - 1) * AirportData.LevelCount + AirportHelper.selectedLevel).ToString(CultureInfo.InvariantCulture);
 
-    public static bool IsPremium() => PlayerPrefsData.NoAds; // PENDING(QuarrowZunda): || QuarrowZunda.IsPremium();
+    public static bool IsPremium() => PlayerPrefsData.NoAds || QuarrowZunda.IsPremium();
 
     public static void EnablePremium()
     {
-        // PENDING(QuarrowZunda): QuarrowZunda.EnablePremium();
+        QuarrowZunda.EnablePremium();
         PlayerPrefsData.NoAds = true;
     }
 }

@@ -1,0 +1,9 @@
+namespace Aerolune.Sdk.Analytics;
+
+public enum AnalyticsProvider
+{
+    QuarrowAnalytics,
+    GameAnalytics,
+    FirebaseAnalytics,
+    Adjust,
+}

@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Analytics;
+
+public sealed record ItemTransactionInfo(string itemName, ItemType itemType);

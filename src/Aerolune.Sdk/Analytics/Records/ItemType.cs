@@ -1,0 +1,11 @@
+namespace Aerolune.Sdk.Analytics;
+
+public enum ItemType
+{
+    soft_currency,
+    hard_currency,
+    consumable,
+    persistent,
+    other,
+    unknown,
+}

@@ -1,0 +1,7 @@
+namespace Aerolune.Sdk.Analytics;
+
+public enum TransactionType
+{
+    In,
+    Out,
+}

@@ -1,0 +1,10 @@
+namespace Aerolune.Sdk.Privacy;
+
+public enum PrivacySDKType
+{
+    AdNetworkMaxAds,
+    Analytics,
+    AdNetworkIronSource,
+    AdNetwork,
+    AdNetworkAdMob,
+}

@@ -1,0 +1,7 @@
+namespace Aerolune.Sdk.Purchases;
+
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+}

@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Purchases;
+
+public sealed record LocalizedPriceInfo(double price, string isoCurrencyCode);

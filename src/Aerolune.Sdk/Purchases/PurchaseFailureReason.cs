@@ -1,0 +1,10 @@
+namespace Aerolune.Sdk.Purchases;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    UserCancelled,
+    PaymentDeclined,
+}

@@ -1,0 +1,8 @@
+namespace Aerolune.Sdk.Purchases;
+
+public enum RestorePurchasesResult
+{
+    Restored,
+    NothingToRestore,
+    Failed,
+}

@@ -1,0 +1,126 @@
+namespace Aerolune.Sdk;
+
+/// <summary>The SDK's host: it starts the services in order and says when they are ready.</summary>
+public sealed class QuarrowZundaBehaviour : Component
+{
+    const string Tag = nameof(QuarrowZundaBehaviour);
+
+    /// <summary>Raised with the analytics consent, before analytics starts.</summary>
+    public static readonly AppEvent<bool> OnAnalyticsConsentEvent = new();
+
+    /// <summary>Raised with true when the app is suspended and with false when it resumes.</summary>
+    public static readonly AppEvent<bool> OnApplicationPauseEvent = new();
+
+    static readonly AppLocal<QuarrowZundaBehaviour?> _instance = new();
+    static readonly AppLocal<HandledAction<QuarrowZundaInitCallbackResult>> _initFinishedEvent = new(() => new(Tag));
+    static readonly AppLocal<QuarrowZundaInitCallbackResult?> _initCallbackResult = new();
+
+    QuarrowSettings _settings = null!;
+    bool _initStarted;
+    long _startTime;
+    long _privacyStartTime;
+
+    public static bool IsInitFinished => _initCallbackResult.Value is not null;
+
+    /// <summary>Starts the SDK. The vendors' services must have been provided to the app before.</summary>
+    public static void Launch() => SceneManager.Persistent.Add(new Node(nameof(QuarrowZunda)) { new QuarrowZundaBehaviour() });
+
+    /// <summary>Runs a routine on the host; none when there is no host.</summary>
+    public static Routine? InvokeCoroutine(IEnumerable<Wait> steps) => _instance.Value.OrNull()?.StartRoutine(steps);
+
+    internal static void SubscribeOnInitFinishedEvent(Action<QuarrowZundaInitCallbackResult> handler)
+    {
+        if (_initCallbackResult.Value is { } result)
+            handler(result);
+        else
+            _initFinishedEvent.Value.Add(handler);
+    }
+
+    internal static void UnSubscribeOnInitFinishedEvent(Action<QuarrowZundaInitCallbackResult> handler) =>
+        _initFinishedEvent.Value.Remove(handler);
+
+    protected override void OnAwake()
+    {
+        if (Node.Parent?.Parent is not null)
+            throw new InvalidOperationException("The QuarrowZunda host object has to be at the root level.");
+
+        _settings = QuarrowSettings.Get() ?? throw new InvalidOperationException("Can't find QuarrowZunda settings file. "
+            + "Please check you have created the file using Assets/Create/QuarrowZunda/Settings File");
+
+        if (_instance.Value.IsAlive())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        _instance.Value = this;
+        if (Node.Parent != SceneManager.Persistent)
+            Node.SetParent(SceneManager.Persistent);
+        StartCore();
+    }
+
+    protected override void OnStart()
+    {
+        if (_instance.Value != this)
+            return;
+
+        IAPMediator.Instance.Initialize();
+        // DEBUGGER
+    }
+
+    void StartCore()
+    {
+        MainThreadExecutor.Initialize();
+        QuarrowPremium.Initialize(_settings.EnableSuperPremiumMode && App.Current.IsDeveloperRun);
+        _startTime = App.Current.Clock.GetTimestamp();
+        Listen(App.SuspendedChanged, OnApplicationPauseEvent.Raise);
+        // SESSION
+        PrivacyManager.Prepare(_settings);
+        AnalyticsStorageHelper.Instance.RecordAppLaunch();
+
+        if (_settings.UseRemoteConfig)
+            PelloryManager.Initialize(_settings, InitQuarrowZunda);
+        else
+            InitQuarrowZunda();
+    }
+
+    void InitQuarrowZunda()
+    {
+        if (_initStarted)
+            return;
+
+        _initStarted = true;
+        QuarrowLog.LogDebug(Module.COMMON, Tag, $"SDK version {QuarrowConfig.Version} on {Node.Name}");
+        QuarrowLog.LogDebug(Module.COMMON, Tag, $"Engine version {QuarrowConfig.EngineVersion}");
+        CrashReporter.Initialize();
+        // INSTANTIATE
+        _privacyStartTime = App.Current.Clock.GetTimestamp();
+        PrivacyManager.RequestConsent(OnPrivacyConsent);
+    }
+
+    void OnPrivacyConsent(GdprConsent consent)
+    {
+        AnalyticsManager.TrackLoadingTime("privacy", _privacyStartTime);
+        QuarrowLog.LogDebug(Module.PRIVACY, Tag, $"Consent has been given: {consent}");
+        // PENDING(AdsManager): select the mediation.
+        OnAnalyticsConsentEvent.Raise(consent.ExplicitConsentGivenForAnalytics);
+        AnalyticsManager.OnConsentChangedEvent.Raise(consent);
+        if (!consent.IsEmbargoedCountry)
+            Guard.Run(Tag, () => StartAdvertising(consent));
+
+        var result = _initCallbackResult.Value = new QuarrowZundaInitCallbackResult(
+            consent.ExplicitConsentGivenForAds,
+            consent.ExplicitConsentGivenForAnalytics,
+            consent.IsEmbargoedCountry,
+            consent.IsAdjustEnforcement,
+            consent.CountryCode);
+        _initFinishedEvent.Value.Invoke(result);
+        _initFinishedEvent.Value.Clear();
+        AnalyticsManager.TrackLoadingTime("sdk_init", _startTime);
+    }
+
+    void StartAdvertising(GdprConsent consent)
+    {
+        // PENDING(AdsManager): Initialize, InitializeMediation, back-up ads; later answers: AnalyticsManager.OnConsentChangedEvent.
+    }
+}
