@@ -1,0 +1,101 @@
+namespace Aerolune.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    string PreferenceFile => PathOf(Preferences.FileName);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void PreferencesKeepTheirKindsOverARestart()
+    {
+        Preferences.SetInt("whole", int.MinValue);
+        Preferences.SetFloat("real", 0.1f);
+        Preferences.SetFloat("round", 2);
+        Preferences.SetString("text", "Zoë \"7\"\n");
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+        host.Restart();
+
+        Assert.Equal(int.MinValue, Preferences.GetInt("whole"));
+        Assert.Equal((0.1f, 2f), (Preferences.GetFloat("real"), Preferences.GetFloat("round")));
+        Assert.Equal("Zoë \"7\"\n", Preferences.GetString("text"));
+        Assert.Equal(5, Preferences.GetInt("text", 5));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void AChangedPreferenceTakesTheFramesOtherChangesToTheDiskWithIt()
+    {
+        SafeFile.Open("progress.txt", _ => true).Write("plane bought");
+        Preferences.SetInt("coins", 7);
+        host.Step();
+
+        Assert.Contains("\"coins\": 7", File.ReadAllText(PreferenceFile));
+        Assert.Equal("plane bought", File.ReadAllText(PathOf("progress.txt")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 1")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"coins\": {\"a\": 1}}")]
+    public void DamagedPreferencesAreSetAsideAndTheLastGoodCopyComesBack(string damage)
+    {
+        foreach (var coins in new[] { 1, 2 })
+        {
+            Preferences.SetInt("coins", coins);
+            host.Step();
+        }
+        host.Restart();
+        File.WriteAllText(PreferenceFile, damage);
+        Assert.Equal(1, Preferences.GetInt("coins"));
+        host.Restart();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+        Assert.Single(host.Logged, entry => entry.Message.Contains("damaged"));
+
+        host.Restart();
+        File.WriteAllText(PreferenceFile, damage);
+        File.WriteAllText(PreferenceFile + ".bak", damage);
+        Assert.False(Preferences.HasKey("coins"));
+        Assert.Equal([damage, damage, damage], Directory.GetFiles(host.App.DataFolder, "*.damaged-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileIsLoggedOnceAndIsTriedAgain()
+    {
+        Preferences.SetInt("coins", 1);
+        host.Step();
+        var obstacle = Directory.CreateDirectory(PreferenceFile + ".tmp");
+        foreach (var coins in new[] { 2, 3 })
+        {
+            Preferences.SetInt("coins", coins);
+            host.Step();
+        }
+        Assert.Contains("\"coins\": 1", File.ReadAllText(PreferenceFile));
+        Assert.Single(host.Errors);
+
+        obstacle.Delete();
+        host.Restart();
+        Assert.Equal(3, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void OnlyOneCopyHoldsADataFolder()
+    {
+        var folder = PathOf("new");
+        using (var first = DataFolderLock.TryAcquire(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(folder));
+        }
+        using var next = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(next);
+    }
+
+    string PathOf(string name) => Path.Combine(host.App.DataFolder, name);
+}
