@@ -4,4 +4,5 @@ global using Aerolune.Game.Flow;
 global using Aerolune.Game.Foundation;
 global using Aerolune.Game.Packages;
 global using Aerolune.Sdk;
+global using Aerolune.Game.Simulation;
 global using Kovrin.ABTest;

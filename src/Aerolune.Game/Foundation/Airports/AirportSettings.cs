@@ -13,7 +13,12 @@ public sealed class AirportSettings : SingletonScriptableObject<AirportSettings>
     [JsonConverter(typeof(AirportByName<AirportData>))]
     public AirportData? Airport1Helicopter { get; set; }
 
-    // PENDING(PlaneIA): [JsonIgnore] public List<plane template> PassengerPlaneModels { get; set; } and GoldPlaneModel
+    /// <summary>The plane templates by size: the five-seater, then the three that can be bought.</summary>
+    [JsonIgnore]
+    public List<Func<Node>> PassengerPlaneModels { get; set; } = [.. Enumerable.Range(0, PlaneIA.GoldenSize).Select(PlaneTemplates.OfSize)];
+
+    [JsonIgnore]
+    public Func<Node> GoldPlaneModel { get; set; } = PlaneTemplates.OfSize(PlaneIA.GoldenSize);
 
     [JsonConverter(typeof(AirportListByName<SurvivalAirportData>))]
     public List<SurvivalAirportData> survivalAirportData_Refuel { get; set; } = [];

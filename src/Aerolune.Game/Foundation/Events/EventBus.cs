@@ -3,7 +3,7 @@ namespace Aerolune.Game.Foundation;
 /// <summary>The game-wide events of gameplay, progression and purchases.</summary>
 public static class EventBus
 {
-    // PENDING(PlaneIA): public static readonly AppEvent<PlaneIA> OnPlaneTakeoff = new();
+    public static readonly AppEvent<PlaneIA> OnPlaneTakeoff = new();
 
     /// <summary>The player pressed the toggle of this level number.</summary>
     public static readonly AppEvent<int> OnClickedLevelSelect = new();
@@ -15,7 +15,7 @@ public static class EventBus
     public static readonly AppEvent OnCompleteRefuel = new();
     public static readonly AppEvent<float> OnPlaneLandingSoon = new();
 
-    // PENDING(PlaneIA): public static readonly AppEvent<PlaneIA> OnPlaneLanded = new();
+    public static readonly AppEvent<PlaneIA> OnPlaneLanded = new();
 
     public static readonly AppEvent OnGameplayEnter = new();
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Aerolune.Game.Foundation;
 
 /// <summary>The designers' general numbers and shared resources.</summary>
@@ -30,8 +32,15 @@ public sealed class GameSettings : SingletonScriptableObject<GameSettings>
     public int ReplayCost { get; set; } = 100;
     public int EarnByCompletedLevel { get; set; } = 5;
 
-    // PENDING(BorderLine): [JsonIgnore] public Material WhiteLineMaterial { get; set; }
-    // PENDING(PlaneIA): [JsonIgnore] public List<plane template> PlaneModels { get; set; }
-    // PENDING(TerminalBuildingController): [JsonIgnore] public List<template> TerminalBuildings { get; set; }
+    [JsonIgnore]
+    public Material WhiteLineMaterial { get; set; } = Material.Unlit();
+
+    /// <summary>The first is the plane that stories place on the ground.</summary>
+    [JsonIgnore]
+    public List<Func<Node>> PlaneModels { get; set; } = [PlaneTemplates.OfSize(1)];
+
+    /// <summary>By the side of its tile that a terminal stands on: ahead (+z), behind, right (+x), left.</summary>
+    [JsonIgnore]
+    public List<Func<Node>> TerminalBuildings { get; set; } = [.. Enumerable.Range(0, 4).Select(TerminalTemplates.OnSide)];
     public GenericPopupInfoCollection PopupInfoCollection { get; set; } = new();
 }

@@ -1,0 +1,37 @@
+namespace Aerolune.Game.Simulation;
+
+/// <summary>Keeps the passengers of every level for the whole run, in the detail that suits the device.</summary>
+public sealed class PassengerPoolController : SingleInstance<PassengerPoolController>
+{
+    Func<Node> template = PassengerTemplates.Medium;
+
+    public PassengerPoolController() => passengerPool = new ObjectPool<PassengerController>(Create, Show, PutAway);
+
+    public static PassengerPoolController instance => Instance;
+
+    public Func<Node> passengerLowPrefab { get; init; } = PassengerTemplates.Low;
+    public Func<Node> passengerMediumPrefab { get; init; } = PassengerTemplates.Medium;
+    public Func<Node> passengerHighPrefab { get; init; } = PassengerTemplates.High;
+    public ObjectPool<PassengerController> passengerPool { get; }
+
+    protected override void OnStart()
+    {
+        template = KVUpdateQualitySettingsBasedOnDeviceTier.currentQuality switch
+        {
+            Quality.High => passengerHighPrefab,
+            Quality.Medium => passengerMediumPrefab,
+            Quality.Low => passengerLowPrefab,
+            _ => template,
+        };
+    }
+
+    static void Show(PassengerController passenger) => passenger.Node.Active = true;
+
+    static void PutAway(PassengerController passenger)
+    {
+        passenger.Node.Active = false;
+        passenger.Node.LocalPosition = Vector3.Zero;
+    }
+
+    PassengerController Create() => Node.Add(template()).Get<PassengerController>()!;
+}
