@@ -9,7 +9,7 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
     float elapsed, owed;
     bool played;
 
-    public ParticleSettings Settings => settings;
+    public ParticleSettings Settings { get => settings; set => settings = value; }
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || particles.Count > 0;
     public int Count => particles.Count;

@@ -9,7 +9,7 @@ public sealed class Explode : Component, ITriggerListener
     /// <summary>When off, this volume never crashes its plane.</summary>
     public bool activated { get; set; } = true;
 
-    public OneShotSoundEffect? explodeSoundEffect { get; init; }
+    public object? explodeSoundEffect { get; init; }
 
     /// <summary>It has exploded and reacts to nothing more.</summary>
     public bool isDestroyed { get; private set; }
@@ -22,7 +22,7 @@ public sealed class Explode : Component, ITriggerListener
         if (isDestroyed)
             return;
 
-        if (Node.GetInParent<TruckController>() is { } truck)
+        if (Node.GetInParent<ITruck>() is Component truck)
         {
             Detonate(other);
             truck.Node.Destroy();

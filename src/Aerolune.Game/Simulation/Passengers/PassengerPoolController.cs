@@ -14,16 +14,8 @@ public sealed class PassengerPoolController : SingleInstance<PassengerPoolContro
     public Func<Node> passengerHighPrefab { get; init; } = PassengerTemplates.High;
     public ObjectPool<PassengerController> passengerPool { get; }
 
-    protected override void OnStart()
-    {
-        template = KVUpdateQualitySettingsBasedOnDeviceTier.currentQuality switch
-        {
-            Quality.High => passengerHighPrefab,
-            Quality.Medium => passengerMediumPrefab,
-            Quality.Low => passengerLowPrefab,
-            _ => template,
-        };
-    }
+    // PENDING(KVUpdateQualitySettingsBasedOnDeviceTier): sim picks the template by its currentQuality.
+    protected override void OnStart() => template = passengerHighPrefab;
 
     static void Show(PassengerController passenger) => passenger.Node.Active = true;
 

@@ -29,10 +29,10 @@ public sealed partial class PlaneIA : Aircraft
     public Node nose { get => field ?? Node; init; }
 
     public PlaneProperties planeProperties { get; init; } = new();
-    public OneShotSoundEffect? planeLiftSfx { get; init; }
-    public OneShotSoundEffect? brakingSfx { get; init; }
-    public OneShotSoundEffect? succesfullyLiftSfx { get; init; }
-    public OneShotSoundEffect? passengerBoardedSFX { get; init; }
+    public object? planeLiftSfx { get; init; }
+    public object? brakingSfx { get; init; }
+    public object? succesfullyLiftSfx { get; init; }
+    public object? passengerBoardedSFX { get; init; }
 
     public PlaneState planeState { get; internal set; }
     public Body rigidBody => field ??= Node.Get<Body>()!;
@@ -163,8 +163,8 @@ public sealed partial class PlaneIA : Aircraft
             if (exhaust.IsPlaying)
                 continue;
 
-            exhaust.Duration = 1 + 0.1f * lvl;
-            exhaust.StartSize = MathF.Min(1.9f + 0.05f * lvl, 3);
+            var size = MathF.Min(1.9f + 0.05f * lvl, 3);
+            exhaust.Settings = exhaust.Settings with { Duration = 1 + 0.1f * lvl, Size = (size, size) };
             BoardSounds.Play(planeLiftSfx);
             exhaust.Play();
         }

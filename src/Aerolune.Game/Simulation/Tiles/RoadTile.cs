@@ -37,8 +37,8 @@ public class RoadTile : Component
         plane.GreenLight(this);
         plane.DidChooseRoadPath(this, selectedRoadPath);
         HideButtons(animate: true);
-        AudioManager.DefaultClickSound();
-        CharacterIA.OnCharacterPoint?.Invoke();
+        // PENDING(AudioManager): AudioManager.DefaultClickSound();
+        // PENDING(CharacterIA): CharacterIA.OnCharacterPoint?.Invoke();
     }
 
     public void TakeOffButtonTapped() => ChooseRoadPath(0);

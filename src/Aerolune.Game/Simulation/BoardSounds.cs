@@ -1,0 +1,12 @@
+namespace Aerolune.Game.Simulation;
+
+/// <summary>The sounds of the board.</summary>
+internal static class BoardSounds
+{
+    public static object? Warning => null;
+
+    public static void Play(object? effect, float? pitch = null)
+    {
+        // PENDING(AudioManager): sim types the effects as OneShotSoundEffect and plays them here.
+    }
+}
