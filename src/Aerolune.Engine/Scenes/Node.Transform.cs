@@ -6,6 +6,7 @@ public partial class Node
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     Vector3 worldScale;
+    int version;
 
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
@@ -25,6 +26,9 @@ public partial class Node
 
     public Vector3 WorldScale { get { Resolve(); return worldScale; } }
     public ref readonly Matrix4x4 WorldMatrix { get { Resolve(); return ref worldMatrix; } }
+
+    /// <summary>Changes whenever the world transform may have, for those who cache what follows from it.</summary>
+    public int TransformVersion { get { Resolve(); return version; } }
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
@@ -47,6 +51,7 @@ public partial class Node
     void Resolve()
     {
         if (!moved) return;
+        version++;
         worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         (worldRotation, worldScale, moved) = (LocalRotation, LocalScale, false);
