@@ -1,0 +1,3 @@
+namespace Aerolune.Engine.UI;
+
+public enum FontWeight { Regular, Bold }
