@@ -14,16 +14,19 @@ public sealed class PassengerCountController : Component
     public Node? infoBoxTerminal { get; init; }
 
     public Func<Widget> infoBoxUIPrefab { get; init; } = BoardWidgets.PassengerCounter;
-    public KVUIObject? uiObject { get; private set; }
+    // PENDING(GameScreenController): public KVUIObject? uiObject { get; private set; }
     public int remaining { get; private set; }
     public bool hasEndlessPassengers { get; private set; }
 
-    public void Show(bool show) => uiObject?.Show(show);
+    public void Show(bool show)
+    {
+        // PENDING(GameScreenController): uiObject?.Show(show);
+    }
 
     public void ShowTerminalBuilding()
     {
-        if (infoBoxTerminal is not null)
-            uiObject?.MoveTo(infoBoxTerminal.Position);
+        // PENDING(GameScreenController): if (infoBoxTerminal is not null)
+            // PENDING(GameScreenController): uiObject?.MoveTo(infoBoxTerminal.Position);
     }
 
     public void AddPassenger(int amount)
@@ -60,8 +63,8 @@ public sealed class PassengerCountController : Component
         CameraController.instance?.AddToCameraView(Placeholder.BoundsOf(infoBox, 1.5f));
         infoBox.Active = false;
         infoBoxTerminal?.Active = false;
-        uiObject = GameScreenController.CreateUIElement(infoBoxUIPrefab, infoBox.Position, infoBox, infoBoxTerminal is null ? 30 : 80);
-        bubble = uiObject.uiObject.Get<PassengerCountUIController>();
+        // PENDING(GameScreenController): uiObject = GameScreenController.CreateUIElement(infoBoxUIPrefab, infoBox.Position, infoBox, infoBoxTerminal is null ? 30 : 80);
+        // PENDING(GameScreenController): bubble = uiObject.uiObject.Get<PassengerCountUIController>();
         UpdateLabel();
     }
 
@@ -71,8 +74,8 @@ public sealed class PassengerCountController : Component
 
     void RemoveBubble()
     {
-        GameScreenController.RemoveUIObject(uiObject);
-        uiObject = null;
+        // PENDING(GameScreenController): GameScreenController.RemoveUIObject(uiObject);
+        // PENDING(GameScreenController): uiObject = null;
         bubble = null;
     }
 }

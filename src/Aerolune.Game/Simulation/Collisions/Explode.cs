@@ -46,14 +46,17 @@ public sealed class Explode : Component, ITriggerListener
     /// <summary>Reports both planes as crashed, each once whichever of the two volumes fires first.</summary>
     public void DestroyPlane(Vector3 collisionDirection)
     {
-        if (LevelManager.InstanceOrNull is not { IsLevelComplete: false } level)
+        /* PENDING(LevelManager)
+if (LevelManager.InstanceOrNull is not { IsLevelComplete: false } level)
             return;
 
         Report(level, Node.Parent?.Get<PlaneIA>(), collisionDirection);
         Report(level, otherPlane, collisionDirection);
+    */
     }
 
-    static void Report(LevelManager level, PlaneIA? plane, Vector3 direction)
+    /* PENDING(LevelManager)
+static void Report(LevelManager level, PlaneIA? plane, Vector3 direction)
     {
         if (plane is null || plane.destroyed)
             return;
@@ -64,6 +67,7 @@ public sealed class Explode : Component, ITriggerListener
         plane.PlaneCrashed(direction);
         GameScreenController.AirplaneWillCrash(plane.Node.Position);
     }
+    */
 
     void Detonate(Collider other)
     {

@@ -75,7 +75,7 @@ public sealed class AirportTower : Component
         foreach (var runway in landingRunways)
             runway.spawner!.airportTower = this;
 
-        levelConfig = LevelManager.Instance.CurrentLevelConfig ?? FallbackConfig();
+        levelConfig = FallbackConfig(); // PENDING(LevelManager): levelConfig = LevelManager.Instance.CurrentLevelConfig ?? FallbackConfig();
         spawnIndexInCurrentWave = 0;
         TryAgainIn(levelConfig.waitFirstPlane + 0.02f);
         planesInCurrentWave = RandomWaveSize();
@@ -162,7 +162,7 @@ public sealed class AirportTower : Component
         spawnIndexInCurrentWave = 0;
         planesInCurrentWave = RandomWaveSize();
         waveNumber++;
-        if (!LevelManager.Instance.IsSurvival)
+        if (waveNumber > 0) // PENDING(LevelManager): if (!LevelManager.Instance.IsSurvival)
             return Between(levelConfig.minTimeBetweenWaves, levelConfig.maxTimeBetweenWaves);
 
         levelConfig.minPlanesInAWave++;
