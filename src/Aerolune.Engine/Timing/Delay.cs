@@ -18,7 +18,9 @@ public static class Delay
         For(Wait.Until(() => owner is { IsDestroyed: true } || token.IsCancellationRequested || condition()), owner, token);
 
     /// <summary>Lets a task run unattended: a fault is logged, a cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task);
+
+    static async Task Watch(Task task)
     {
         try
         {
