@@ -29,6 +29,9 @@ public abstract class Tween
     private protected Ease Ease { get; set; } = Ease.OutQuad;
     private protected float Overshoot { get; private set; } = Easing.DefaultOvershoot;
 
+    /// <summary>Makes room for this many tweens playing at once.</summary>
+    public static void Reserve(int capacity) => App.Current.Tweens.Reserve(capacity);
+
     /// <summary>Calls apply with the eased progress from 0 to 1.</summary>
     public static Tween Progress(IDestroyable owner, float duration, Action<float> apply) => new ValueTween(owner, duration, null, apply);
 

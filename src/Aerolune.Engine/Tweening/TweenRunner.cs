@@ -8,6 +8,7 @@ sealed class TweenRunner
     public int Count => tweens.Count;
 
     public void Add(Tween tween) => tweens.Add(tween);
+    public void Reserve(int capacity) => tweens.EnsureCapacity(capacity);
 
     public void Run(FrameClock clock)
     {

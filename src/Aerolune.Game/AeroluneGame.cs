@@ -1,0 +1,14 @@
+namespace Aerolune.Game;
+
+/// <summary>The game's front door: every host makes an app, gives it its outside services and launches the game in it.</summary>
+public static class AeroluneGame
+{
+    public static void Launch()
+    {
+        PackageQuarrowZundaAdapter.OnBeforeSceneLoadRuntimeMethod();
+        QuarrowZundaBehaviour.Launch();
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.Register(MainScene.Name, MainScene.Build);
+        SceneManager.Load(BootScene.Name);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Aerolune.Game.Flow;
+
+/// <summary>Hands over from the boot scene to the main scene once the SDK has started and the main scene is ready.</summary>
+public sealed class KVSceneLoader : Component
+{
+    bool mainSceneReady;
+
+    public void LoadMainScene() => StartRoutine(LoadAyncScene());
+
+    public void SetMainSceneReady()
+    {
+        Log.Info("LoadAyncScene SetMainSceneReady");
+        mainSceneReady = true;
+    }
+
+    protected override void OnStart() => QuarrowZunda.SubscribeOnInitFinishedEvent(LoadScene);
+
+    void LoadScene(object? result) => LoadMainScene();
+
+    IEnumerable<Wait> LoadAyncScene()
+    {
+        var load = SceneManager.LoadAsync(MainScene.Name);
+        load.AllowActivation = false;
+        Log.Info("LoadAyncScene A");
+        while (load.Progress < SceneLoad.Ready) yield return Wait.NextFrame;
+
+        load.AllowActivation = true;
+        Log.Info("LoadAyncScene B");
+        while (!mainSceneReady) yield return Wait.NextFrame;
+
+        foreach (var stage in "CDEF") Log.Info($"LoadAyncScene {stage}");
+        SceneManager.SetActiveScene(MainScene.Name);
+        Log.Info("LoadAyncScene G");
+        SceneManager.Unload(BootScene.Name);
+    }
+}
