@@ -14,9 +14,7 @@ public sealed class ContentReport
     public static ContentReport OfAllChecks()
     {
         var report = new ContentReport();
-        var checks = typeof(IContentCheck).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentCheck)));
-        foreach (var type in checks.OrderBy(type => type.Name, StringComparer.Ordinal))
-            report.Try(() => ((IContentCheck)Activator.CreateInstance(type)!).Check(report));
+        foreach (var check in Discover.All<IContentCheck>()) report.Try(() => check.Check(report));
         return report;
     }
 
