@@ -1,0 +1,110 @@
+namespace Aerolune.Game.Fx;
+
+/// <summary>The proportions of a plane, nose along +z, and the mesh that follows from them.</summary>
+/// <param name="Span">From the middle to a wing tip.</param>
+/// <param name="WingAt">Where the wing's leading edge meets the body.</param>
+/// <param name="Sweep">How far the leading edge falls back by the tip.</param>
+public sealed record Airframe(float Length, float Radius, float Span, float WingAt, float RootChord, float TipChord, float Sweep)
+{
+    /// <summary>How far from the middle each pair of engines hangs.</summary>
+    public float[] Engines { get; init; } = [];
+    public bool HasPropellers { get; init; }
+    public bool HighWing { get; init; }
+    public bool UpperDeck { get; init; }
+
+    /// <summary>Small wings at the nose in place of a tailplane.</summary>
+    public bool Canards { get; init; }
+    public Finish Body { get; init; } = ToyColors.White;
+    public Finish Wings { get; init; } = ToyColors.Wing;
+    public Finish Trim { get; init; } = Finish.Primary;
+    public Finish Accent { get; init; } = Finish.Secondary;
+
+    public float Nose => Length / 2;
+    float Axis => Radius + 0.6f;
+    float WingHeight => HighWing ? Axis + Radius * 0.85f : Axis - Radius * 0.2f;
+
+    /// <summary>The front of every engine; a plane without wing engines has one in its nose.</summary>
+    public IEnumerable<Vector3> Intakes => Engines.Length == 0
+        ? [new Vector3(0, Axis, Nose)]
+        : Engines.SelectMany(x => new[] { Intake(x), Intake(x) with { X = -x } });
+
+    public Mesh BuildMesh()
+    {
+        var mesh = new MeshBuilder();
+        Fuselage(mesh);
+        Fin(mesh);
+        return mesh.Mirrored(() =>
+        {
+            Wing(mesh);
+            Stabiliser(mesh);
+            Windows(mesh);
+            foreach (var x in Engines) Engine(mesh, Intake(x));
+        }).Build();
+    }
+
+    Vector3 Intake(float x) => new(x, WingHeight - 0.45f, Leading(x / Span) + 1.9f);
+    float Leading(float along) => WingAt - Sweep * along;
+    float Trailing(float along) => Leading(along) - float.Lerp(RootChord, TipChord, along);
+
+    void Fuselage(MeshBuilder mesh)
+    {
+        var (r, n, taper) = (Radius, Nose, Canards ? 6.5f : Radius * 2.1f);
+        Vector2 cone = new(r * 0.62f, -n * 0.66f), cap = new(r * (Canards ? 0.4f : 0.6f), n - taper * 0.26f);
+        using (mesh.At(new Vector3(0, Axis, 0), Rotations.Euler(90, 0, 0)))
+        {
+            mesh.Lathe(default, [new(0, -n), new(r * 0.25f, -n + 0.3f), cone], Trim, 14);
+            mesh.Lathe(default, [cone, new(r, -n * 0.2f), new(r, n - taper), new(r * 0.87f, n - taper * 0.58f), cap], Body, 14);
+            mesh.Lathe(default, [cap, new(r * 0.28f, n - taper * 0.06f), new(0, n)], HasPropellers || Canards ? Trim : Body, 14);
+        }
+
+        var cockpit = new Vector3(0, Axis + r * 0.52f, n - taper * 0.82f);
+        mesh.Sphere(cockpit, new Vector3(r * 0.72f, r * 0.58f, r * 0.8f), ToyColors.Navy, 12);
+        var roof = UpperDeck ? new Vector3(r * 0.82f, r * 0.95f, r * 2.1f) : new Vector3(r * 0.76f, r * 0.64f, r * 1.1f);
+        mesh.Sphere(cockpit - new Vector3(0, 0, roof.Z * 0.8f), roof, UpperDeck ? Trim : Body, 12);
+        mesh.Sphere(new Vector3(0, Axis + r, -n * 0.15f), 0.35f, Finish.Emission, 6);
+    }
+
+    void Wing(MeshBuilder mesh)
+    {
+        Panel(0, 0.66f, Wings);
+        Panel(0.66f, 0.74f, Accent);
+        Vector2[] tip =
+        [
+            new(Span * 0.74f, Leading(0.74f)), new(Span - 0.5f, Leading(0.95f)), new(Span, Leading(1) - 0.5f),
+            new(Span, Trailing(1)), new(Span * 0.74f, Trailing(0.74f)),
+        ];
+        mesh.Extrude(tip, WingHeight, WingHeight + 0.4f, Trim);
+        mesh.Sphere(new Vector3(Span, WingHeight + 0.3f, Leading(1) - TipChord / 2), 0.33f, Finish.Emission, 6);
+
+        void Panel(float from, float to, Finish finish) => mesh.Extrude(
+            [new(Span * from, Leading(from)), new(Span * to, Leading(to)), new(Span * to, Trailing(to)), new(Span * from, Trailing(from))],
+            WingHeight, WingHeight + 0.4f, finish);
+    }
+
+    void Stabiliser(MeshBuilder mesh)
+    {
+        var (z, span, back) = (Canards ? Nose * 0.32f : -Nose + 0.7f, Span * 0.42f, HasPropellers ? 0 : 1f);
+        mesh.Extrude([new(0, z + 2.7f), new(span, z + 1.5f - back), new(span, z + 0.1f - back), new(0, z)], Axis, Axis + 0.3f, Trim);
+    }
+
+    void Fin(MeshBuilder mesh)
+    {
+        // Rolled upright, the outline's X is height.
+        var height = Radius * 2.3f;
+        using (mesh.At(new Vector3(0, Axis, -Nose), Rotations.Euler(0, 0, 90)))
+            mesh.Extrude([new(0, 5), new(height, 1.4f), new(height, -0.2f), new(0, 0.6f)], -0.25f, 0.25f, Accent);
+    }
+
+    void Windows(MeshBuilder mesh)
+    {
+        for (var z = -Nose * 0.2f; z < Nose - (Canards ? 7 : Radius * 2.6f); z += 1.2f)
+            mesh.Sphere(new Vector3(Radius * 0.8f, Axis + Radius * 0.42f, z), 0.3f, ToyColors.Navy, 6);
+    }
+
+    void Engine(MeshBuilder mesh, Vector3 intake)
+    {
+        using var along = mesh.At(intake, Rotations.Euler(90, 0, 0));
+        mesh.Lathe(default, [new(0, -3.6f), new(0.8f, -2.4f), new(0.9f, -0.6f)], Accent, 10);
+        mesh.Lathe(default, [new(0.9f, -0.6f), new(0.75f, 0)], Body, 10).Disc(default, 0.75f, ToyColors.Ink, 10);
+    }
+}

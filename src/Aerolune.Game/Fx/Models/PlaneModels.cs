@@ -1,0 +1,38 @@
+namespace Aerolune.Game.Fx;
+
+/// <summary>The five planes by size: a light plane, a twin turboprop, a jet, a four-engined giant and the golden delta.</summary>
+public static class PlaneModels
+{
+    public static IReadOnlyList<Airframe> Airframes { get; } =
+    [
+        new(Length: 14, Radius: 1.6f, Span: 8, WingAt: 2.9f, RootChord: 3.3f, TipChord: 3, Sweep: 0)
+        {
+            HasPropellers = true, HighWing = true,
+        },
+        new(Length: 16, Radius: 1.7f, Span: 9.5f, WingAt: 2.4f, RootChord: 3.6f, TipChord: 2, Sweep: 0.8f)
+        {
+            HasPropellers = true, HighWing = true, Engines = [3.9f],
+        },
+        new(Length: 19, Radius: 1.9f, Span: 10, WingAt: 3.6f, RootChord: 5.4f, TipChord: 1.7f, Sweep: 5.4f) { Engines = [4.2f] },
+        new(Length: 22, Radius: 2.35f, Span: 12, WingAt: 4.6f, RootChord: 6.8f, TipChord: 1.8f, Sweep: 7.6f)
+        {
+            Engines = [4.4f, 7.3f], UpperDeck = true,
+        },
+        new(Length: 22, Radius: 1.7f, Span: 9, WingAt: 4.5f, RootChord: 13, TipChord: 1.6f, Sweep: 12.4f)
+        {
+            Engines = [3.6f], Canards = true, Body = Color.Hex(0xFFD84F), Wings = ToyColors.Gold,
+            Trim = Color.Hex(0xF09A12), Accent = ToyColors.White,
+        },
+    ];
+
+    public static IReadOnlyList<Mesh> Meshes { get; } = [.. Airframes.Select(airframe => airframe.BuildMesh())];
+
+    public static Mesh Propeller { get; } = new MeshBuilder()
+        .Sphere(default, new Vector3(2.3f, 0.35f, 0.25f), ToyColors.Ink, 8)
+        .Sphere(default, new Vector3(0.35f, 2.3f, 0.25f), ToyColors.Ink, 8)
+        .Sphere(default, new Vector3(0.5f, 0.5f, 0.8f), ToyColors.Gold, 8)
+        .Build();
+
+    /// <summary>The house colours, worn until an airport's livery is painted on.</summary>
+    public static Material Livery() => new() { Primary = ToyColors.Red, Secondary = ToyColors.Navy, Emission = ToyColors.Lamp };
+}
