@@ -6,3 +6,4 @@ global using Aerolune.Game.Packages;
 global using Aerolune.Sdk;
 global using Aerolune.Game.Simulation;
 global using Kovrin.ABTest;
+global using Aerolune.Game.Fx;

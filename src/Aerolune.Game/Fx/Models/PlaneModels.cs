@@ -33,6 +33,15 @@ public static class PlaneModels
         .Sphere(default, new Vector3(0.5f, 0.5f, 0.8f), ToyColors.Gold, 8)
         .Build();
 
+    /// <summary>Gives a plane's own node its mesh, livery and propellers.</summary>
+    public static void Dress(Node plane, int size)
+    {
+        plane.Add(new MeshRenderer(Meshes[size], Livery()));
+        plane.Add(new AirplaneRecolor());
+        if (!Airframes[size].HasPropellers) return;
+        foreach (var intake in Airframes[size].Intakes) plane.Add(Props.Of("Propeller", Propeller, intake)).Add(new PropellerController());
+    }
+
     /// <summary>The house colours, worn until an airport's livery is painted on.</summary>
     public static Material Livery() => new() { Primary = ToyColors.Red, Secondary = ToyColors.Navy, Emission = ToyColors.Lamp };
 }

@@ -8,19 +8,19 @@ public static class PassengerTemplates
 
     const float Drag = 1.2f;
 
-    public static Node Low() => Around(new Node());
+    public static Node Low() => Around(PassengerModels.Low);
 
-    public static Node Medium() => Around(new Node());
+    public static Node Medium() => Around(PassengerModels.Medium);
 
-    public static Node High() => Around(new Node());
+    public static Node High() => Around(PassengerModels.High);
 
-    static Node Around(Node model)
+    static Node Around(Mesh model)
     {
         var passenger = new Node("Passenger") { Layer = BoardLayers.Passengers };
         passenger.Add(new Body { Drag = Drag, FreezeHeight = true });
         passenger.Add(new SphereCollider { Radius = Radius });
         passenger.Add(new PassengerController());
-        passenger.Add(model);
+        passenger.Add(PassengerModels.Dressed(model));
         return passenger;
     }
 }

@@ -17,9 +17,14 @@ public static class PlaneTemplates
         plane.Add(new Body { IsKinematic = true });
         plane.Add(new BoxCollider { Size = new Vector3(6, 5, length), Center = new Vector3(0, 2.5f, 0), IsTrigger = true });
         plane.Add(CrashVolume(length));
+        var airframe = PlaneModels.Airframes[size];
+        PlaneModels.Dress(plane, size);
         plane.Add(new PlaneIA
         {
             nose = plane.Add(new Node("Nose") { LocalPosition = new Vector3(0, 2, 7) }),
+            brakes = [Emitter(plane, Effects.TouchDownSmoke(), new(-3, 1, -2)), Emitter(plane, Effects.TouchDownSmoke(), new(3, 1, -2))],
+            engines = [.. airframe.Intakes.Take(2).Select(intake => Emitter(plane, Effects.Exhaust(), intake with { Z = -4 }))],
+            lights = [plane.Add(Effects.Headlamp(airframe.Nose))],
             passengerMeter = AddMeter(plane, length),
         });
         return plane;
@@ -30,9 +35,12 @@ public static class PlaneTemplates
     {
         var volume = new Node("Crash volume") { Layer = BoardLayers.CrashVolumes, LocalPosition = new Vector3(0, 2.5f, 0) };
         volume.Add(new BoxCollider { Size = new Vector3(0.55f * length, 6, 0.8f * length), IsTrigger = true });
-        volume.Add(new Explode());
+        volume.Add(new Explode { explosives = Effects.Explosion });
         return volume;
     }
+
+    static ParticleEmitter Emitter(Node plane, ParticleEmitter emitter, Vector3 at) =>
+        plane.Add(new Node("Emitter") { LocalPosition = at }).Add(emitter);
 
     static PassengerMeter AddMeter(Node plane, float length)
     {

@@ -13,6 +13,7 @@ public static class TerminalTemplates
     static Node Build(int side)
     {
         var terminal = new Node("Terminal");
+        terminal.Add(AirportModels.Terminal(side)).LocalRotation = Rotations.Yaw(Facing[side]);
         var door = terminal.Add(new Node("Door"));
         door.LocalPosition = Vector3.Transform(DoorDistance * Vector3.UnitZ, Rotations.Yaw(Facing[side]));
         terminal.Add(new TerminalBuildingController { door = door });

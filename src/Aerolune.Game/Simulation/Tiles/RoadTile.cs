@@ -38,7 +38,7 @@ public class RoadTile : Component
         plane.DidChooseRoadPath(this, selectedRoadPath);
         HideButtons(animate: true);
         // PENDING(AudioManager): AudioManager.DefaultClickSound();
-        // PENDING(CharacterIA): CharacterIA.OnCharacterPoint?.Invoke();
+        CharacterIA.OnCharacterPoint?.Invoke();
     }
 
     public void TakeOffButtonTapped() => ChooseRoadPath(0);

@@ -1,0 +1,98 @@
+using static Aerolune.Game.Fx.ToyColors;
+
+namespace Aerolune.Game.Fx;
+
+/// <summary>What stands beside the roads. Each fits one square of a board.</summary>
+public static class AirportModels
+{
+    static readonly Color Paving = Color.Hex(0xE9E4D6);
+
+    static readonly Mesh TowerMesh = new MeshBuilder()
+        .Slab(new(0, -6), new(27, 21), -0.6f, 0, Paving)
+        .Slab(new(3, -6), new(17, 12), 0, 6, White)
+        .Slab(new(3, -6), new(17.3f, 12.3f), 2, 4.5f, Finish.Glow(Glass))
+        .Slab(new(3, -6), new(15, 10), 6, 6.5f, Blue)
+        .Lathe(new(-3, 0, -8), [new(5.2f, 0), new(3.8f, 30), new(7, 34)], White, 16, smooth: false)
+        .Lathe(new(-3, 0, -8), [new(4.8f, 13), new(4.55f, 18)], Red, 16)
+        .Cylinder(new(-3, 34, -8), 7.8f, 2, Navy, 16)
+        .Lathe(new(-3, 36, -8), [new(6.6f, 0), new(7.4f, 7)], Finish.Glow(Glass), 16)
+        .Cylinder(new(-3, 43, -8), 7.6f, 1.5f, White, 20)
+        .Lathe(new(-3, 44.5f, -8), [new(5.8f, 0), new(4, 1.6f), new(0, 2.4f)], Red, 20)
+        .Build();
+
+    static readonly Mesh RadarMesh = new MeshBuilder()
+        .Box(default, new(6, 1.4f, 0.9f), White).Sphere(new(0, 1, 0), 0.9f, Finish.Glow(Gold)).Build();
+
+    static readonly Mesh MastMesh = new MeshBuilder()
+        .Cylinder(new(0, -0.6f, 0), 5.5f, 0.6f, White, 20).Disc(new(0, 0.1f, 0), 4.3f, Orange, 20)
+        .Cylinder(default, 0.55f, 16, White, 8).Sphere(new(0, 16.5f, 0), 0.9f, Finish.Glow(Red)).Build();
+
+    static readonly Mesh SockMesh = BuildSock();
+    static readonly Mesh[] TerminalMeshes = [.. new[] { Blue, Red, Orange, Color.Hex(0x25B9A5) }.Select(BuildTerminal)];
+
+    public static Node Tower()
+    {
+        var tower = Props.Of("Tower model", TowerMesh);
+        var radar = tower.Add(Props.Of("Radar", RadarMesh, new Vector3(-3, 48, -8)));
+        radar.Add(new Animator(new AnimationClip("Sweep", 5, t => radar.LocalRotation = Rotations.Yaw(360 * t), Loop: true)));
+        return tower;
+    }
+
+    public static Node Windsock()
+    {
+        var mast = Props.Of("Windsock", MastMesh);
+        var sock = mast.Add(Props.Of("Sock", SockMesh, new Vector3(0, 14.5f, 0)));
+        sock.LocalRotation = Rotations.Yaw(70);
+        mast.Add(new WindSockController { sock = sock });
+        return mast;
+    }
+
+    public static Node NameSign()
+    {
+        var sign = new Node("Name sign") { LocalScale = new Vector3(3.6f) };
+        var board = new MeshBuilder()
+            .Box(new(0, 0.6f, 0), new(1, 0.5f, 3.9f), White).Box(new(0, 0.65f, 0), new(0.96f, 0.5f, 3.5f), Navy)
+            .Box(new(-0.35f, 0, -1.7f), new(0.06f, 1, 0.4f), Steel).Box(new(0.35f, 0, -1.7f), new(0.06f, 1, 0.4f), Steel);
+        var text = sign.Add(new Node("Text") { LocalPosition = new Vector3(0, 1, 0) }).Add(new SignText());
+        sign.Add(new DynamicSignScaler { textMesh = text, model = sign.Add(Props.Of("Board", board.Build())), widthPadding = 1.4f });
+        return sign;
+    }
+
+    public static Node Steward()
+    {
+        var steward = new Node("Steward") { LocalScale = new Vector3(1.5f) };
+        steward.Add(new CharacterIA
+        {
+            oldSteward = steward.Add(StewardModels.Marshaller()),
+            newSteward = steward.Add(StewardModels.Attendant()),
+        });
+        return steward;
+    }
+
+    /// <summary>One of the four terminals, its door towards +z.</summary>
+    public static Node Terminal(int style) => Props.Of("Terminal model", TerminalMeshes[style]);
+
+    static Mesh BuildSock()
+    {
+        var mesh = new MeshBuilder();
+        using var level = mesh.At(default, Rotations.Euler(98, 0, 0));
+        for (var band = 0; band < 5; band++)
+            mesh.Lathe(new(0, band * 2.4f, 0), [new(2.2f - band * 0.28f, 0), new(1.92f - band * 0.28f, 2.4f)], band % 2 == 0 ? Red : White);
+        return mesh.Build();
+    }
+
+    static Mesh BuildTerminal(Color roof, int style)
+    {
+        var mesh = new MeshBuilder()
+            .Slab(new(0, -2), new(27, 21), -0.5f, 10, White)
+            .Slab(new(0, -2), new(27.3f, 21.3f), 2.5f, 7.5f, Finish.Glow(Glass))
+            .Slab(new(0, -2), new(25, 19), 10, 10.6f, roof)
+            .Slab(new(0, 10), new(11, 7), 6, 6.8f, Gold);
+        if (style % 2 == 0) mesh.Cylinder(new(0, 10.6f, -2), 6.6f, 0.6f, White, 20).Sphere(new(0, 11, -2), new Vector3(5.6f, 4, 5.6f), Glass, 16);
+        else mesh.Slab(new(0, -2), new(13, 13), 10.6f, 12, White).Slab(new(0, -2), new(11, 11), 12, 12.4f, Glass);
+        return mesh.Mirrored(() =>
+        {
+            for (var z = -7; z <= 3; z += 5) mesh.Box(new(9.6f, 11, z), new(2.6f, 1.2f, 3), White);
+        }).Build();
+    }
+}
