@@ -5,3 +5,4 @@ global using Aerolune.Sdk.Debugging;
 global using Aerolune.Sdk.Privacy;
 global using Aerolune.Sdk.Purchases;
 global using Aerolune.Sdk.RemoteConfig;
+global using Aerolune.Sdk.Sheets;

@@ -65,7 +65,8 @@ public sealed class QuarrowZundaBehaviour : Component
             return;
 
         IAPMediator.Instance.Initialize();
-        // DEBUGGER
+        if (App.Current.IsDeveloperRun)
+            DebuggerSheet.AddAccessButton();
     }
 
     void StartCore()
@@ -74,8 +75,9 @@ public sealed class QuarrowZundaBehaviour : Component
         QuarrowPremium.Initialize(_settings.EnableSuperPremiumMode && App.Current.IsDeveloperRun);
         _startTime = App.Current.Clock.GetTimestamp();
         Listen(App.SuspendedChanged, OnApplicationPauseEvent.Raise);
-        // SESSION
+        QuarrowLog.LogDebug(Module.ANALYTICS, Tag, $"Session {AnalyticsSessionManager.Instance.Session.Count}");
         PrivacyManager.Prepare(_settings);
+        Node.Add(new PerformanceMonitor());
         AnalyticsStorageHelper.Instance.RecordAppLaunch();
 
         if (_settings.UseRemoteConfig)
@@ -93,7 +95,7 @@ public sealed class QuarrowZundaBehaviour : Component
         QuarrowLog.LogDebug(Module.COMMON, Tag, $"SDK version {QuarrowConfig.Version} on {Node.Name}");
         QuarrowLog.LogDebug(Module.COMMON, Tag, $"Engine version {QuarrowConfig.EngineVersion}");
         CrashReporter.Initialize();
-        // INSTANTIATE
+        AnalyticsManager.Instantiate();
         _privacyStartTime = App.Current.Clock.GetTimestamp();
         PrivacyManager.RequestConsent(OnPrivacyConsent);
     }

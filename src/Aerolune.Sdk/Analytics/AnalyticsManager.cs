@@ -38,7 +38,14 @@ public static class AnalyticsManager
     public static readonly AppEvent<AdClickEventAnalyticsInfo> OnBannerClickedEvent = new();
     public static readonly AppEvent<AdShownEventAnalyticsInfo> OnCrossPromoShownEvent = new();
 
-    static readonly AppLocal<long?> GameTimerStart = new(() => null);
+    static readonly AppLocal<long?> GameTimerStart = new();
+    static readonly AppLocal<AnalyticsDispatcher?> Dispatcher = new();
+
+    /// <summary>Connects the providers. They hear nothing until the player's consent is known.</summary>
+    internal static void Instantiate() => Dispatcher.Value ??= new AnalyticsDispatcher();
+
+    /// <summary>The record of the first provider that knows which campaign brought the player.</summary>
+    public static AttributionData? GetAttributionData() => Dispatcher.Value?.Attribution;
 
     public static void OnGameStarted(GameStartedParameters game)
     {

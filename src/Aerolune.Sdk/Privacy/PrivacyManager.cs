@@ -35,12 +35,31 @@ public static class PrivacyManager
     /// <summary>Calls back with the consent: at once, unless the player has to be asked first.</summary>
     internal static void RequestConsent(Action<GdprConsent> onConsent)
     {
-        onConsent(Consent); // ASK
+        if (Consent.IsGdprApplicable && !Preferences.HasKey(AdsKey))
+            Ask(() => onConsent(Consent));
+        else
+            onConsent(Consent);
     }
 
     internal static void ShowSettings(Action? onClosed)
     {
-        onClosed?.Invoke(); // SHOW
+        var before = Consent;
+        Ask(() =>
+        {
+            if (Consent != before)
+                AnalyticsManager.OnConsentChangedEvent.Raise(Consent);
+            onClosed?.Invoke();
+        });
+    }
+
+    static void Ask(Action onAnswered)
+    {
+        PrivacySDKType[] lists = [MediationPartners.Value, PrivacySDKType.AdNetwork, PrivacySDKType.Analytics];
+        new PrivacySheet(Consent, lists.SelectMany(PrivacyUtils.GetPartners), (ads, analytics) =>
+        {
+            Keep(ads, analytics);
+            onAnswered();
+        }).Show();
     }
 
     static void Keep(bool ads, bool analytics)

@@ -1,0 +1,6 @@
+namespace Aerolune.Sdk.Analytics;
+
+public sealed class FirebaseAdRevenueEventCountryConfig
+{
+    public List<FirebaseAdRevenueEventCountryItem?> items { get; set; } = [];
+}

@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Analytics;
+
+public sealed record RevenueEventResult(double revenue, string eventName);

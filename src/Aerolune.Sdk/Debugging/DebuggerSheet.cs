@@ -1,0 +1,65 @@
+namespace Aerolune.Sdk.Debugging;
+
+/// <summary>The debugger: a menu of pages, each built when it is first opened and kept.</summary>
+public sealed class DebuggerSheet : Sheet
+{
+    const string MenuTitle = "Debugger";
+
+    readonly Dictionary<CustomDebugger, Screen> _screens = [];
+    readonly Label _title = SheetKit.Title(MenuTitle);
+    readonly ScrollView _scroll = new ScrollView(new Column()).Sized(0, 1240).StretchX();
+    readonly Screen _menu;
+
+    DebuggerSheet() : base(nameof(DebuggerSheet))
+    {
+        _menu = NewScreen();
+        foreach (var page in DebugCustomUtility.GetAllCustomDebugger())
+            _menu.Button(page.GetTitle(), () => Open(page));
+        Body.With(_title, _scroll, SheetKit.Button("Back", SheetKit.Quiet, Back));
+    }
+
+    /// <summary>Puts the button that opens the debugger at the left edge of the screen.</summary>
+    internal static void AddAccessButton()
+    {
+        DebuggerSheet? sheet = null;
+        var button = new Button(Open).Named(MenuTitle).Sized(84).At(Anchor.Left, 8, 360).With(
+            new Panel(SheetKit.Ink, 42) { Alpha = 0.55f }.Stretch(),
+            new Image("icons/settings", 52));
+        SceneManager.Persistent.Add(new Canvas("DebuggerAccess", sortOrder: 19_000).With(button));
+
+        void Open()
+        {
+            if (sheet is null)
+                (sheet = new DebuggerSheet()).Show();
+            sheet.Active = true;
+        }
+    }
+
+    Screen NewScreen() => _scroll.Content.Add(new Screen().StretchX());
+
+    void Open(CustomDebugger page)
+    {
+        if (page.ReSetupScreenOnShown() && _screens.Remove(page, out var stale))
+            stale.Destroy();
+        if (!_screens.TryGetValue(page, out var screen))
+            page.SetupScreen(screen = _screens[page] = NewScreen());
+        screen.RefreshWidgets();
+        Display(screen, page.GetTitle());
+    }
+
+    void Back()
+    {
+        if (_menu.Active)
+            Active = false;
+        else
+            Display(_menu, MenuTitle);
+    }
+
+    void Display(Screen screen, string title)
+    {
+        foreach (var child in _scroll.Content.Children)
+            child.Active = child == screen;
+        _title.Text = title;
+        _scroll.Offset = 0;
+    }
+}
