@@ -1,6 +1,8 @@
 using Aerolune.Engine.UI;
 using Aerolune.Game;
 using Aerolune.Game.Flow;
+using Aerolune.Sdk.RemoteConfig;
+using Aerolune.StandIns;
 
 namespace Aerolune.Harness;
 
@@ -34,7 +36,11 @@ public sealed class GameSession : HeadlessHost
 
     void Launch()
     {
+        StandInServices.Install(App);
         prepare?.Invoke(App);
         AeroluneGame.Launch();
+
+        // The manual clock would run through the time-out before a real server could answer.
+        PelloryManager.Download.Wait(PelloryManager.Timeout);
     }
 }

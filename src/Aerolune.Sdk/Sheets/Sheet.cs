@@ -18,7 +18,7 @@ public class Sheet : Canvas
     {
         SceneManager.Persistent.Add(this);
         Body.LocalScale = new Vector3(0.88f);
-        Body.TweenScale(Vector3.One, 0.22f).SetEase(Ease.OutBack).SetUnscaled();
+        Body.TweenScale(Vector3.One, 0.22f).SetEase(Ease.OutBack).Unscaled();
     }
 
     /// <summary>Closes the sheet and then acts. A second tap in the same frame does nothing.</summary>
