@@ -8,5 +8,6 @@ public static class MainScene
     public static Node Build() => new("Services")
     {
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
+        new Node("Photo booth") { new PhotoBooth() },
     };
 }
