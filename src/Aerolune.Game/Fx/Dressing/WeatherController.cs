@@ -7,9 +7,11 @@ public sealed class WeatherController : Component
 
     public required DirectionalLight directionalLight { get; init; }
     public required ParticleEmitter rainParty { get; init; }
+    public WeatherType Weather { get; private set; }
 
     public void UpdateWeather(WeatherType weatherType)
     {
+        Weather = weatherType;
         var settings = AirportSettings.Instance;
         rainParty.Node.Active = weatherType == WeatherType.Rain;
         directionalLight.Color = weatherType switch

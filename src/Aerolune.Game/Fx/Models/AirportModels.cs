@@ -69,6 +69,20 @@ public static class AirportModels
         return steward;
     }
 
+    /// <summary>An arched shed, its doorway towards +z.</summary>
+    public static Node Hangar()
+    {
+        var mesh = new MeshBuilder();
+        using (mesh.At(new Vector3(0, 0, -16), Rotations.Euler(90, 0, 0)))
+        {
+            for (var rib = 0; rib < 7; rib++) mesh.Cylinder(new(0, rib * 4.5f, 0), 16 + rib % 2 * 0.4f, 4.5f, rib % 2 == 0 ? White : Blue, 20);
+            mesh.Disc(new(0, 31.6f, 0), 13.5f, Ink, 20);
+            using (mesh.At(default, scale: new Vector3(1, -1, 1))) mesh.Disc(default, 16, Steel, 20);
+        }
+
+        return Props.Of("Hangar model", mesh.Build());
+    }
+
     /// <summary>One of the four terminals, its door towards +z.</summary>
     public static Node Terminal(int style) => Props.Of("Terminal model", TerminalMeshes[style]);
 

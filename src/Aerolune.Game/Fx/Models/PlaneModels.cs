@@ -38,6 +38,7 @@ public static class PlaneModels
     {
         plane.Add(new MeshRenderer(Meshes[size], Livery()));
         plane.Add(new AirplaneRecolor());
+        plane.Add(new HeadlampSwitch());
         if (!Airframes[size].HasPropellers) return;
         foreach (var intake in Airframes[size].Intakes) plane.Add(Props.Of("Propeller", Propeller, intake)).Add(new PropellerController());
     }
