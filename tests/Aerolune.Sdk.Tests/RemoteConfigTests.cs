@@ -1,0 +1,51 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Aerolune.Sdk.RemoteConfig;
+
+namespace Aerolune.Sdk.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    const string Ok = "HTTP/1.1 200 OK\r\nETag: \"one\"\r\n\r\n";
+
+    readonly TcpListener server = new(IPAddress.Loopback, 0);
+
+    [Theory]
+    [InlineData("HTTP/1.1 304 Not Modified\r\n\r\n", 0, 7, 0)]
+    [InlineData("HTTP/1.1 500 Oops\r\n\r\n", 0, 7, 1)]
+    [InlineData(Ok + "garbage", 0, 7, 1)]
+    [InlineData(Ok + "{}", 2_000_000, 7, 1)]
+    [InlineData("HTTP/1.1 200 OK\r\nX-Config-Hash: 00\r\n\r\n{}", 0, 7, 1)]
+    [InlineData(Ok + """{"Sample":[{"level":"high"}]}""", 0, 1, 1)]
+    [InlineData(null, 0, 7, 1)]
+    public void ABadServerNeverStopsTheStart(string? answer, int padding, int level, int errors)
+    {
+        server.Start();
+        using var host = new SdkHost();
+        Start(host, Ok + """{"Sample":[{"level":7},{"level":8}]}""");
+        Start(host, answer?.PadRight(padding));
+        Assert.True(QuarrowZunda.IsInitFinished);
+        Assert.Equal(level, QuarrowZunda.GetItemOrDefault<Sample>().Level);
+        Assert.Equal(errors, host.Errors.Count());
+    }
+
+    public void Dispose() => server.Dispose();
+
+    /// <summary>Starts the SDK against a server that gives this answer or, without one, hangs.</summary>
+    void Start(SdkHost host, string? answer)
+    {
+        host.Launch($"http://{server.LocalEndpoint}/");
+        using var client = server.AcceptSocket();
+        client.Receive(new byte[4096]);
+        if (answer is null) host.Run(3.1f);
+        else Task.Run(() => { client.Send(Encoding.UTF8.GetBytes(answer)); client.Shutdown(SocketShutdown.Send); });
+        PelloryManager.Download.Wait();
+        host.Step(2);
+    }
+
+    sealed class Sample
+    {
+        public int Level { get; set; } = 1;
+    }
+}

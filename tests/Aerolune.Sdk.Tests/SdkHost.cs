@@ -1,0 +1,26 @@
+using Aerolune.Engine.UI;
+using Aerolune.Sdk.RemoteConfig;
+using Aerolune.StandIns;
+
+namespace Aerolune.Sdk.Tests;
+
+/// <summary>The SDK over its stand-ins, without the game.</summary>
+sealed class SdkHost(string region = "US")
+    : HeadlessHost(options => options with { Platform = new HeadlessPlatform { Region = region } })
+{
+    public void Launch(string? config = null)
+    {
+        Restart();
+        StandInServices.Install(App);
+        if (config is not null) App.Provide(new RemoteConfigSource(config));
+        QuarrowZundaBehaviour.Launch();
+        Step(3);
+    }
+
+    public void Press(string name)
+    {
+        Run(0.3f);
+        Tap(UiSystem.Current.FindAll<Control>().Single(control => control.Name == name).ScreenCenter);
+        Step(2);
+    }
+}

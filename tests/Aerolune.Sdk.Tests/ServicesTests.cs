@@ -1,0 +1,84 @@
+using Aerolune.Sdk.Analytics;
+using Aerolune.Sdk.Privacy;
+using Aerolune.Sdk.Purchases;
+using Aerolune.StandIns.Analytics;
+
+namespace Aerolune.Sdk.Tests;
+
+public sealed class ServicesTests
+{
+    [Fact]
+    public void ARefusalIsAskedForOnceKeptAndObeyed()
+    {
+        using var host = new SdkHost("DE");
+        host.Launch();
+        Assert.False(QuarrowZunda.IsInitFinished);
+        host.Press("Privacy_Save");
+        Assert.True(QuarrowZunda.IsInitFinished);
+
+        host.Launch();
+        Assert.True(QuarrowZunda.IsInitFinished);
+        Assert.False(PrivacyManager.Consent.ExplicitConsentGivenForAds);
+        QuarrowZunda.TrackCustomEvent("refused");
+        QuarrowZunda.ShowGDPRSettings();
+        host.Press("Privacy_AcceptAll");
+        QuarrowZunda.OnItemTransaction(new() { item = new("coins", ItemType.soft_currency), currencyUsed = DayOfWeek.Monday });
+
+        var events = File.ReadAllText(FileAnalyticsProvider.PathOf(AnalyticsProvider.GameAnalytics));
+        Assert.DoesNotContain("refused", events);
+        Assert.Contains("Monday", events);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void APaymentIsOfferedAtEveryStartUntilItIsGranted()
+    {
+        using var host = new SdkHost();
+        var shop = Start(grants: false);
+        Assert.Equal("$1.99", QuarrowZunda.GetLocalizedProductPrice("com.kovrin.aerolune.gemspack1"));
+        foreach (var answer in new[] { "Store_Cancel", "Store_Confirm" })
+        {
+            QuarrowZunda.Purchase("com.kovrin.aerolune.gemspack1");
+            host.Press(answer);
+        }
+
+        Assert.Equal(["ready", "UserCancelled", "Purchased"], shop.Heard);
+        Assert.Equal(["ready", "Pending"], Start(grants: true).Heard);
+        Assert.Equal(["ready"], Start(grants: true).Heard);
+        Assert.Empty(host.Errors);
+
+        Shop Start(bool grants)
+        {
+            host.Launch();
+            var started = new Shop(grants);
+            QuarrowZunda.RegisterPurchaseDelegate(started);
+            host.Step();
+            return started;
+        }
+    }
+
+    [Fact]
+    public void SmallRevenuesGatherIntoOneEvent()
+    {
+        using var host = new SdkHost();
+        var manager = new FirebaseAdmobEventManager(
+            new() { customEvents = """{"items":[{"countries":["SE"],"threshold":-1,"event_name":"nordic"}]}""" });
+        var names = Enumerable.Range(0, 4).Select(_ => manager.GetNewAdRevenueEvent(0.004, "SE")?.eventName ?? "none");
+        Assert.Equal(["none", "none", "nordic", "none"], names.ToList());
+    }
+
+    sealed class Shop(bool grants) : IPurchaseDelegateWithInfo
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnInitializeSuccess() => Heard.Add("ready");
+        public void OnInitializeFailure(InitializationFailureReason reason) => Heard.Add($"{reason}");
+        public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string text) => Heard.Add($"{reason}");
+
+        public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
+        {
+            Heard.Add($"{origin}");
+            return grants;
+        }
+    }
+}
