@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Ads;
+
+public enum AdLoadingState { NotInitialized, Initialized, Loading, Loaded, Failed, Disabled }

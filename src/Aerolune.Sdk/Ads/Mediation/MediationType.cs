@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Ads;
+
+public enum MediationType { Fake, MaxAds, IronSource, AdMob }

@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Ads;
+
+public sealed class MolocoAdMobPrivacy() : AdMobPartnerPrivacy("Moloco");

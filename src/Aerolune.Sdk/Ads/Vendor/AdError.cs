@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.Ads;
+
+public sealed record AdError(int Code, string Message);
