@@ -1,3 +1,4 @@
+global using Aerolune.Sdk.Ads;
 global using Aerolune.Engine.UI;
 global using Aerolune.Sdk.Analytics;
 global using Aerolune.Sdk.Core;

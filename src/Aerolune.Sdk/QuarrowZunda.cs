@@ -45,7 +45,7 @@ public static partial class QuarrowZunda
             eventProperties = eventProperties,
             eventContextProperties = eventContextProperties,
         });
-        // PENDING(AdsManager): AdsManager.IncrementGamesPlayed();
+        AdsManager.IncrementGamesPlayed();
     }
 
     public static void OnItemTransaction(ItemTransactionParameters parameters) =>

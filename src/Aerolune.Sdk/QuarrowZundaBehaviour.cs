@@ -104,7 +104,7 @@ public sealed class QuarrowZundaBehaviour : Component
     {
         AnalyticsManager.TrackLoadingTime("privacy", _privacyStartTime);
         QuarrowLog.LogDebug(Module.PRIVACY, Tag, $"Consent has been given: {consent}");
-        // PENDING(AdsManager): select the mediation.
+        Guard.Run(Tag, () => AdsManager.SelectMediation());
         OnAnalyticsConsentEvent.Raise(consent.ExplicitConsentGivenForAnalytics);
         AnalyticsManager.OnConsentChangedEvent.Raise(consent);
         if (!consent.IsEmbargoedCountry)
@@ -123,6 +123,10 @@ public sealed class QuarrowZundaBehaviour : Component
 
     void StartAdvertising(GdprConsent consent)
     {
-        // PENDING(AdsManager): Initialize, InitializeMediation, back-up ads; later answers: AnalyticsManager.OnConsentChangedEvent.
+        AdsManager.Initialize(_settings);
+        if (consent.ExplicitConsentGivenForAds || !consent.IsAdsEnforcement)
+            AdsManager.InitializeMediation(_settings, consent.ExplicitConsentGivenForAds);
+        BackupAdsManager.Initialize(consent);
+        Listen(AnalyticsManager.OnConsentChangedEvent, changed => AdsManager.SetConsent(changed.ExplicitConsentGivenForAds));
     }
 }

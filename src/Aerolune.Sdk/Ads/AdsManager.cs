@@ -29,6 +29,9 @@ public static class AdsManager
     internal static bool ReplacesRewardedOnCpm => Current.Value._enableReplaceRewardedOnCpm;
     internal static bool ReplacesRewardedIfNotLoaded => Current.Value._enableReplaceRewardedIfNotLoaded;
 
+    // The system tells the country but not the state, so the Californian rules are kept for the whole country.
+    static bool IsCcpaApplicable => PrivacyManager.CountryCode == "US";
+
     /// <summary>Fixes the mediation for the rest of the run.</summary>
     public static MediationType SelectMediation() => MediationAdapter.GetMediationType();
 
@@ -50,11 +53,10 @@ public static class AdsManager
     }
 
     public static void InitializeMediation(QuarrowSettings settings, bool adsConsent) => MediationAdapter.Initialize(
-        Current.Value._currentAdKeys, QuarrowPremium.IsPremium(), adsConsent, settings.IsCcpaApplicable, InitializeFormats);
+        Current.Value._currentAdKeys, QuarrowPremium.IsPremium(), adsConsent, IsCcpaApplicable, InitializeFormats);
 
     /// <summary>Passes on an answer that the player changed after start-up.</summary>
-    public static void SetConsent(QuarrowSettings settings, bool adsConsent) =>
-        MediationAdapterOrNull?.SetConsent(adsConsent, settings.IsCcpaApplicable);
+    public static void SetConsent(bool adsConsent) => MediationAdapterOrNull?.SetConsent(adsConsent, IsCcpaApplicable);
 
     public static bool IsInterstitialAvailable(bool showLogs) => MediationAdapterOrNull != null && Interstitial.IsLoaded(showLogs);
 

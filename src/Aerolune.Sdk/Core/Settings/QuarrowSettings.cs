@@ -35,6 +35,16 @@ public sealed class QuarrowSettings
     /// <summary>Grants rewards without ads, in a developer run only.</summary>
     public bool EnableSuperPremiumMode { get; set; }
 
+    /// <summary>Swaps the mediation for one whose ads end well without showing.</summary>
+    public bool EnableFakeAds { get; set; }
+
+    /// <summary>The pacing and replace options that hold while the remote configuration has none.</summary>
+    public AdFrequencyConfiguration AdFrequency { get; set; } = new();
+
+    public AmazonKey? amazonAndroidKey { get; set; }
+
+    public AmazonKey? AmazonKey => amazonAndroidKey;
+
     /// <summary>The settings, or none when their file is missing.</summary>
     public static QuarrowSettings? Get(bool reload = false) => Asset.Get(reload);
 }
