@@ -1,5 +1,6 @@
 using Aerolune.Sdk.Analytics;
 using Aerolune.Sdk.Purchases;
+using Aerolune.StandIns.Ads;
 using Aerolune.StandIns.Analytics;
 using Aerolune.StandIns.Store;
 
@@ -11,6 +12,7 @@ public static class StandInServices
     /// <summary>Provides every stand-in to the app. Call it before the SDK starts.</summary>
     public static void Install(App app)
     {
+        LocalAdNetwork.Install(app);
         app.Provide<IStore>(new LocalStore());
         app.Provide(new AnalyticsVendors(
         [

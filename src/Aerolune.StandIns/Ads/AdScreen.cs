@@ -1,4 +1,3 @@
-using Aerolune.Engine.UI;
 
 namespace Aerolune.StandIns.Ads;
 

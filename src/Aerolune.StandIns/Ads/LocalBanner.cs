@@ -1,4 +1,3 @@
-using Aerolune.Engine.UI;
 using Aerolune.Sdk.Ads;
 
 namespace Aerolune.StandIns.Ads;

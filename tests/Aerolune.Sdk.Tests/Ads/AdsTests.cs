@@ -1,0 +1,135 @@
+using Aerolune.Sdk.Ads;
+using Aerolune.Sdk.RemoteConfig;
+using Aerolune.StandIns;
+using Aerolune.StandIns.Ads;
+
+namespace Aerolune.Sdk.Tests.Ads;
+
+public sealed class AdsTests : IDisposable
+{
+    const string TwoInARow = """{"TwoAdsInARow":[{"rvIsEnabled":true,"fsIsEnabled":true,"timeOut":3}]}""";
+    const string Replacing = """{"AdFrequencyConfiguration":[{"enableReplaceRewardedIfNotLoaded":true}]}""";
+
+    readonly HeadlessHost host = new();
+    readonly List<bool> answers = [];
+
+    LocalAdNetwork Network => host.App.System<LocalAdNetwork>();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(true, "", "{}", 3.1f, 1, true)]
+    [InlineData(true, "", "{}", 1, 1, false)]
+    [InlineData(true, "late reward", "{}", 3.1f, 1, true)]
+    [InlineData(true, "lost reward", "{}", 3.1f, 1, false)]
+    [InlineData(true, "fails to show", "{}", 0, 0, false)]
+    [InlineData(true, "first expired", "{}", 3.1f, 1, true)]
+    [InlineData(true, "all expired", "{}", 0, 0, false)]
+    [InlineData(true, "no video", "{}", 3.1f, 1, true)]
+    [InlineData(true, "nothing at all", "{}", 0, 0, false)]
+    [InlineData(true, "no video", Replacing, 1.1f, 1, true)]
+    [InlineData(true, "", TwoInARow, 3.1f, 2, true)]
+    [InlineData(false, "", "{}", 1.1f, 1, true)]
+    [InlineData(false, "", TwoInARow, 1.1f, 2, true)]
+    [InlineData(false, "fails to show", "{}", 0, 0, false)]
+    [InlineData(false, "all expired", "{}", 0, 0, false)]
+    [InlineData(false, "premium", "{}", 0, 0, false)]
+    public void EveryRequestIsAnsweredExactlyOnce(bool rewarded, string trouble, string config, float watched, int ads, bool answer)
+    {
+        Network.Faults.RewardDelay = trouble switch { "late reward" => 0.3f, "lost reward" => 0.8f, _ => null };
+        Network.Faults.ExpiredAds = trouble switch { "first expired" => 1, "all expired" => 3, _ => 0 };
+        Network.Faults.FailToShow = trouble == "fails to show";
+        Network.Faults.NoBackupAds = trouble == "nothing at all";
+        Network.RewardedVideos.HasNoFill = trouble is "no video" or "nothing at all";
+        Start(config);
+        if (trouble == "premium") QuarrowZunda.EnablePremium();
+        Time.Scale = 0;
+
+        if (rewarded) QuarrowZunda.ShowRewardedVideo(answers.Add, "Test");
+        else QuarrowZunda.ShowInterstitial(answers.Add, ignoreConditions: true);
+
+        Assert.Equal(ads, WatchAll(watched));
+        Assert.Equal([answer], answers);
+        Assert.False(host.App.IsSuspended || host.App.Require<ILoadingAdView>().IsVisible || AdsManager.IsShowingFullscreenAd);
+    }
+
+    [Fact]
+    public void InterstitialsKeepTheirDistance()
+    {
+        Start();
+        Assert.False(ShowsInterstitial());
+        host.Run(30);
+        Assert.True(ShowsInterstitial());
+        Assert.False(ShowsInterstitial());
+        for (var game = 0; game < 3; game++) AdsManager.IncrementGamesPlayed();
+        Assert.True(ShowsInterstitial());
+
+        host.Run(30);
+        QuarrowZunda.ShowRewardedVideo(answers.Add);
+        WatchAll(3.1f);
+        Assert.False(ShowsInterstitial());
+        host.Run(3);
+        Assert.True(ShowsInterstitial());
+    }
+
+    [Fact]
+    public void BannersRotateEveryTenSeconds()
+    {
+        Start();
+        AdsManager.Banner.Show();
+        host.Run(9);
+        var first = Assert.Single(Network.Banners, banner => banner.IsVisible);
+        host.Run(2);
+        Assert.NotSame(first, Assert.Single(Network.Banners, banner => banner.IsVisible));
+        Assert.Equal("10", first.LastRequest!.Extras["brrp"]);
+    }
+
+    [Fact]
+    public void AFailingBannerBacksOff()
+    {
+        var banner = LoadFailingPool(size: 1)[0];
+        foreach (var seconds in new[] { 2, 4, 8 })
+        {
+            var (loads, since) = (banner.LoadCount, Time.UnscaledElapsed);
+            Assert.True(host.RunUntil(() => banner.LoadCount > loads));
+            Assert.InRange(Time.UnscaledElapsed - since, seconds, seconds + 0.4f);
+        }
+    }
+
+    LocalBanner[] LoadFailingPool(int size)
+    {
+        Network.Faults.FailBannerLoads = true;
+        new BannerRefreshView(Network, "unit", new(320, 50), AdPosition.Bottom, new() { AdsBufferSize = size }).LoadAd(new());
+        return [.. Network.Banners];
+    }
+
+    void Start(string config = "{}")
+    {
+        var file = Path.Combine(host.App.DataFolder, "config.json");
+        File.WriteAllText(file, config);
+        host.App.Provide(new RemoteConfigSource(file));
+        StandInServices.Install(host.App);
+        QuarrowZundaBehaviour.Launch();
+        Assert.True(host.RunUntil(() => QuarrowZundaBehaviour.IsInitFinished));
+        host.Run(1);
+    }
+
+    bool ShowsInterstitial()
+    {
+        QuarrowZunda.ShowInterstitial(answers.Add);
+        return WatchAll(1.1f) == 1;
+    }
+
+    int WatchAll(float seconds)
+    {
+        var seen = 0;
+        for (; seen < 5 && host.RunUntil(() => Network.Screen != null, seconds: 1.5f); seen++)
+        {
+            Assert.True(host.App.IsSuspended);
+            host.Run(seconds);
+            host.Tap(Network.Screen!.CloseButton.ScreenCenter);
+        }
+
+        return seen;
+    }
+}
