@@ -96,6 +96,26 @@ public sealed class AdsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APoolThatFailedWholeRecoversWhole()
+    {
+        var pool = LoadFailingPool(size: 3);
+        host.Run(1);
+        Network.Faults.FailBannerLoads = false;
+        host.Run(10);
+        Assert.All(pool, banner => Assert.NotNull(banner.GetResponseInfo()));
+    }
+
+    [Fact]
+    public void TheSecondVendorsKeyStaysOutOfTheLog()
+    {
+        Sdk.Core.QuarrowLog.Level = Sdk.Core.QuarrowLog.DebugLevel;
+        Sdk.Core.QuarrowSettings.Get()!.amazonAndroidKey = new() { sdkKey = "very-secret", bannerAdUnitId = "unit" };
+        Start("""{"AmazonConfig":[{"enabled":true}]}""");
+        Assert.Contains(host.Logged, line => line.Message.Contains("Amazon SDK initialized"));
+        Assert.DoesNotContain(host.Logged, line => line.Message.Contains("very-secret"));
+    }
+
     LocalBanner[] LoadFailingPool(int size)
     {
         Network.Faults.FailBannerLoads = true;
