@@ -1,0 +1,3 @@
+namespace Aerolune.Sdk.AdNetwork;
+
+public enum OvkSdkInitializationMode { WithMediation, Standalone }

@@ -1,0 +1,59 @@
+using System.Text.Json;
+using static Aerolune.Sdk.Analytics.AnalyticsManager;
+
+namespace Aerolune.Sdk.AdNetwork;
+
+/// <summary>Listens to the analytics hub, with consent only, and sends the signals after every ad request and load.</summary>
+sealed class OvkSignalsCollector
+{
+    bool _isInitialized;
+    bool _canCollectSignals;
+    OvkAppSignalsCollector? _appSignalsCollector;
+    OvkAdsSignalsCollector? _adsSignalsCollector;
+
+    public string? LastCollectedSignals { get; private set; }
+
+    public void Initialize(bool consent, bool isCcpaApplicable) => OvkGuard.Run(() =>
+    {
+        if (_isInitialized) return;
+        (_isInitialized, _canCollectSignals) = (true, consent);
+        if (consent) Subscribe(_appSignalsCollector = new(), _adsSignalsCollector = new());
+        SendSignals();
+    }, error => $"Ovk publisher signals: initialization error: {error.Message}");
+
+    void Subscribe(OvkAppSignalsCollector app, OvkAdsSignalsCollector ads)
+    {
+        OnGameFinishedEvent.Subscribe(app.OnGameFinished);
+        OnImpressionTrackedEvent.Subscribe(ads.OnImpression);
+        OnInterstitialLoadRequestEvent.Subscribe(info => { ads.OnLoadRequest(ads.Fs, info); SendSignals(); });
+        OnInterstitialLoadedEvent.Subscribe(info => { ads.OnLoaded(ads.Fs, info, info.InterstitialCpm); SendSignals(); });
+        OnInterstitialShownEvent.Subscribe(_ => ads.OnShown(ads.Fs));
+        OnInterstitialClickedEvent.Subscribe(_ => ads.OnClicked(ads.Fs));
+        OnInterstitialDismissedEvent.Subscribe(info => ads.OnClosed(ads.Fs, info));
+        OnRewardedVideoShownEvent.Subscribe(_ => ads.OnShown(ads.Rv));
+        OnRewardedVideoClickedEvent.Subscribe(_ => ads.OnClicked(ads.Rv));
+        OnRewardedVideoClosedEvent.Subscribe(info => ads.OnClosed(ads.Rv, info));
+        OnTrackPerformanceMetricsEvent.Subscribe(app.OnPerformanceMetrics);
+        OnRewardedVideoLoadRequestEvent.Subscribe(info => { ads.OnLoadRequest(ads.Rv, info); SendSignals(); });
+        OnRewardedVideoLoadedEvent.Subscribe(info => { ads.OnLoaded(ads.Rv, info, info.RewardedVideoCpm); SendSignals(); });
+        OnAttributionChangedEvent.Subscribe(app.OnAttributionChanged);
+        OnInterstitialAdReviewEvent.Subscribe(info => ads.Fs.ReviewCreativeId = info.ReviewCreativeId);
+        OnRewardedVideoAdReviewEvent.Subscribe(info => ads.Rv.ReviewCreativeId = info.ReviewCreativeId);
+    }
+
+    void SendSignals() => OvkGuard.Run(() =>
+    {
+        LastCollectedSignals = JsonSerializer.Serialize(_canCollectSignals ? BuildSignalsWithConsent() : BuildSignalsWithoutConsent());
+        OvkSdk.SetPublisherSignals(LastCollectedSignals);
+    }, error => $"Send Publisher Signals error: {error.Message}");
+
+    Dictionary<string, object?> BuildSignalsWithConsent()
+    {
+        var signals = new Dictionary<string, object?>();
+        _appSignalsCollector!.AddTo(signals);
+        _adsSignalsCollector!.AddTo(signals);
+        return signals.Where(entry => entry.Value is not (null or "")).ToDictionary();
+    }
+
+    static Dictionary<string, object?> BuildSignalsWithoutConsent() => new() { ["unity_version"] = QuarrowConfig.Version };
+}
