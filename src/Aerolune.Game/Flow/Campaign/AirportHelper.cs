@@ -93,20 +93,17 @@ public static class AirportHelper
         if (CurrentAirportIsHighest)
         {
             SaveData.AddAirport(SelectedAirport + 1, new AirportProgressData());
-            ShowAirportReward(GetCurrentAirportInfo());
+            PayAirportReward(GetCurrentAirportInfo());
         }
         SelectedAirport++;
         selectedLevel = 1;
-        // PENDING(NavBarManager): NavBarManager.SetNotification(ScrollMenuType.Hangar, true);
     }
 
-    static void ShowAirportReward(AirPortInfo finished)
+    static void PayAirportReward(AirPortInfo finished)
     {
         var reward = finished.AirportPriceData.airportReward;
-        if (reward <= 0) return;
-        var text = LocalizationDatabaseUtility.GetLocalizedValue("Airport reward", "Well done! Here is your reward for completing {0}");
-        var description = text.Replace("{0}", finished.AirportData.airPortName);
-        // PENDING(VictoryPassengerPopup): show it with DescriptionLabel = description, earntCoins = reward, OnHide = () => Log.Info("Hide popup");
+        if (reward > 0)
+            DataManager.AddSoft(reward, AnalyticsHelper.PlacementEnum.Victory, AnalyticsHelper.CurrencyTransactionType.Gameplay);
     }
 
     static void UnlockSelectedLevel()

@@ -1,0 +1,12 @@
+namespace Kovrin.Extensions;
+
+public static class ScrollRectExtensions
+{
+    /// <summary>Scrolls a child of the content to the start of the view, as far as the content reaches.</summary>
+    public static void ScrollToTarget(this ScrollView view, Widget target)
+    {
+        view.UpdateLayout();
+        var ahead = view.ScreenToLocal(target.ScreenRect.Min) - view.Rect.Min;
+        view.Offset = Math.Clamp(view.Offset + (view.IsHorizontal ? ahead.X : ahead.Y), 0, view.MaxOffset);
+    }
+}
