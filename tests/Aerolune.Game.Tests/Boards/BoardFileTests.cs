@@ -15,6 +15,14 @@ public class BoardFileTests
     [Fact]
     public void ASoundBoardHasNoProblems() => Assert.Empty(BoardValidator.Problems(BoardParser.Parse(Sound)));
 
+    [Fact]
+    public void EveryShippedBoardCanBePlayed()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.NotEmpty(BoardFiles.All().Select(BoardFiles.Read).ToList());
+    }
+
     [Theory]
     [InlineData(">  > v", ">  > ^", "At row 1, column 5: dead end.")]
     [InlineData(">  > v", ">  > ^", "At row 1, column 1: no way to a take-off.")]

@@ -1,4 +1,4 @@
 namespace Aerolune.Game.Boards;
 
-/// <summary>A board file that cannot be read or played. The message names the place.</summary>
+/// <summary>A board file that cannot be read. The message names the place.</summary>
 public sealed class BoardFormatException(string message) : Exception(message);
