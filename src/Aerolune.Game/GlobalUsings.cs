@@ -1,4 +1,5 @@
 global using Aerolune.Engine.UI;
+global using Aerolune.Game.Boards;
 global using Aerolune.Game.Economy;
 global using Aerolune.Game.Flow;
 global using Aerolune.Game.Foundation;

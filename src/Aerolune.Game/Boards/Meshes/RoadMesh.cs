@@ -3,6 +3,9 @@ namespace Aerolune.Game.Boards;
 /// <summary>Paints everything flat on a board, from the roads to the waiting areas, into one mesh.</summary>
 sealed class RoadMesh(BoardPlan plan, Color kerb)
 {
+    /// <summary>From the middle of a gate to the middle of its waiting area.</summary>
+    public const float WaitingAreaOffset = 33.8f;
+
     const float TaxiwayWidth = 24;
     const float TruckRoadWidth = 17;
     const float Kerb = 1.8f;
@@ -77,7 +80,7 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
     void WaitingArea(Spot gate)
     {
         const float Width = 36, Depth = 40, Slabs = 5;
-        var middle = gate.Moved(0, TaxiwayWidth / 2 + Kerb + Depth / 2);
+        var middle = gate.Moved(0, WaitingAreaOffset);
         ground.Patch(Coat.Kerb, kerb, middle, Width + 2 * Kerb, Depth + 2 * Kerb, rounding: 5);
         ground.Patch(Coat.Paving, RoadColors.Paving, middle, Width, Depth, rounding: 3.4f);
         for (var joint = 1; joint < Slabs; joint++)

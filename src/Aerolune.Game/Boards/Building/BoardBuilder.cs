@@ -1,0 +1,37 @@
+namespace Aerolune.Game.Boards;
+
+/// <summary>Turns a board into a level: a detached tree with a <see cref="LevelController"/> on its root.</summary>
+public static class BoardBuilder
+{
+    static readonly Vector2 InfoBoxRoom = new(80, 44);
+
+    /// <exception cref="ContentException">The board's file is missing, unreadable or unplayable.</exception>
+    public static Node Load(string address)
+    {
+        var plan = BoardFiles.Read(address);
+        var level = Build(plan);
+        level.Name = address;
+        BoardDressing.Apply(plan, level, AirportHelper.GetCurrentAirportInfo().AirportData.refusesColor);
+        return level;
+    }
+
+    /// <summary>Builds only what the rules need; nothing of the airport is visible.</summary>
+    public static Node Build(BoardPlan plan)
+    {
+        var level = new Node("Level") { new LevelController() };
+        var tiles = new TileBuilder(plan, level.Add(new Node("Road tiles") { new RoadTilesGroupController() }));
+        var board = level.Add(new BoardLayout(plan, plan.Tiles.ToDictionary(tile => tile, tiles.Build)));
+        foreach (var tile in plan.Tiles)
+        {
+            if (tile.TakesLandings) RunwayBuilder.AddApproach(board, tile);
+            if (tile.TakesDepartures) RunwayBuilder.AddClimbOut(board, tile);
+        }
+
+        foreach (var (cell, _) in plan.Props.Where(prop => prop.Value == PropKind.Tower))
+            level.Mark("Tower", plan.Centre(cell)).Add(new AirportTower());
+
+        var infoBox = level.MarkRoom("Info box", new Vector3(0, 0, plan.Extents.Z + InfoBoxRoom.Y), InfoBoxRoom);
+        // PENDING(TakeoffInfoboxPassengerController): level.Add(new TakeoffInfoboxPassengerController { infoBox = infoBox });
+        return level;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Aerolune.Game.Boards;
+
+/// <summary>Gives runways their approaches and climb-outs.</summary>
+static class RunwayBuilder
+{
+    const float SpawnDistance = 220;
+    const float SpawnHeight = 46;
+    const float GlideDegrees = 10;
+    const float IndicatorDistance = 11;
+
+    /// <summary>At this strength a plane's pace along the approach curve is even.</summary>
+    const float ApproachStrength = 0.6f;
+
+    const float ClimbDistance = 280;
+    const float ClimbHeight = 70;
+    const float ClimbDegrees = 16;
+
+    public static void AddApproach(BoardLayout board, BoardTile runway)
+    {
+        var threshold = board.Plan.EntryPoint(runway, runway.Heading);
+        var ahead = runway.Heading.Direction();
+        var node = board.RoadOf(runway).Node.Add(new Node("Approach"));
+
+        var spawn = node.Mark("Spawn", threshold - ahead * SpawnDistance + Vector3.UnitY * SpawnHeight);
+        spawn.Rotation = Sloping(ahead, -GlideDegrees);
+        var reached = runway.Reachable();
+        node.Add(new AirplaneSpawner
+        {
+            spawnPosistionList = [spawn.Add(new SpawnPosition { strength_c1 = ApproachStrength, strength_c2 = ApproachStrength })],
+            reachableOnboardingPlaces = [.. board.Plan.Tiles.Where(reached.Contains).Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()],
+            incomingPlaneIndicator = IndicatorTemplate.Build(node, threshold - ahead * IndicatorDistance),
+        });
+    }
+
+    public static void AddClimbOut(BoardLayout board, BoardTile runway)
+    {
+        var road = board.RoadOf(runway);
+        var end = board.Plan.Lanes(runway).Single().End;
+        var ahead = runway.Heading.Direction();
+        var node = road.Node.Add(new Node("Climb-out"));
+
+        var from = node.Mark("Start", end);
+        var to = node.Mark("End", end + ahead * ClimbDistance + Vector3.UnitY * ClimbHeight);
+        from.Rotation = Sloping(ahead, ClimbDegrees);
+        to.Rotation = Sloping(ahead, ClimbDegrees / 2);
+        road.takeOffPath = node.Add(new SimplePath { startPos = from, endPos = to, curveSharpness = 0.33f });
+    }
+
+    static Quaternion Sloping(Vector3 ahead, float degrees) =>
+        Rotations.Look(ahead + Vector3.UnitY * MathF.Tan(float.DegreesToRadians(degrees)));
+}
