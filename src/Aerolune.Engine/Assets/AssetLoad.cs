@@ -6,6 +6,9 @@ public sealed class AssetLoad<T> where T : class
     public AssetLoad(string address, Func<string, T> load) =>
         App.Current.Scheduler.Start(null, Routine.Once(Wait.NextFrame, () => Finish(address, load)));
 
+    /// <summary>Raised once, whether the load succeeded or failed.</summary>
+    public event Action? Completed;
+
     public bool IsDone { get; private set; }
 
     /// <summary>The asset; null until the load is done, and when it failed.</summary>
@@ -24,5 +27,6 @@ public sealed class AssetLoad<T> where T : class
         {
             Error = error;
         }
+        Completed?.Invoke();
     }
 }

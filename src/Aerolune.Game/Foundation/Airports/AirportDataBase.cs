@@ -5,6 +5,8 @@ namespace Aerolune.Game.Foundation;
 /// <summary>What every airport has. Each is a file under <c>airports/</c>.</summary>
 public abstract partial class AirportDataBase : IJsonOnDeserialized
 {
+    Action<LevelController>? loadedCallback;
+
     public List<StoryData> playerStories { get; set; } = [];
     public Sprite? airportIcon { get; set; }
     public Color groundColor { get; set; } = new(0.5607f, 0.8313f, 0.2941f);
@@ -31,7 +33,18 @@ public abstract partial class AirportDataBase : IJsonOnDeserialized
     /// <summary>The address of a level; an index past the end stands for the last level.</summary>
     public string LevelAddress(int levelIndex) => LevelPrefabs[Math.Min(levelIndex, LevelPrefabs.Length - 1)];
 
-    // PENDING(LevelController): public void LoadAirportLevel(int levelIndex, Action<LevelController> callback), by BoardBuilder.
+    /// <summary>Puts a level into the scene on a later frame. When the load fails, the callback never runs.</summary>
+    public void LoadAirportLevel(int levelIndex, Action<LevelController> callback)
+    {
+        loadedCallback = callback;
+        var load = new AssetLoad<Node>(LevelAddress(levelIndex), Boards.BoardBuilder.Load);
+        load.Completed += () =>
+        {
+            Log.Info($"AirportData Addressable loaded {(load.Result is null ? "Failed" : "Succeeded")}");
+            if (load.Result is null) Log.Error($"Failed to load {load.Error?.Message}");
+            else loadedCallback(SceneManager.Spawn(load.Result).GetInChildren<LevelController>()!);
+        };
+    }
 
     void IJsonOnDeserialized.OnDeserialized() => totalPassengers = LevelConfigs.Sum(level => level.passengers);
 
