@@ -17,6 +17,9 @@ static class BoardDressing
             if (ModelOf(prop) is { } model) level.Place(model, plan.Centre(cell));
         }
 
+        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind == TileKind.Hangar))
+            level.Place(AirportModels.Hangar(), plan.Centre(hangar), hangar.Heading);
+
         var taken = TakenSquares(plan).ToHashSet();
         level.Add(Landscape.Build(plan.Settings.Landscape, plan.Settings.Seed, new Bounds(Vector3.Zero, 2 * plan.Extents), IsFree));
 

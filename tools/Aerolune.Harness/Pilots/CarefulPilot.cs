@@ -1,0 +1,61 @@
+using Aerolune.Game.Boards;
+using Aerolune.Game.Simulation;
+
+namespace Aerolune.Harness.Pilots;
+
+/// <summary>Plays like a good human: needs a moment to react, has one finger, and looks before sending a plane on.</summary>
+public sealed class CarefulPilot(GameSession game, BoardLayout board) : IPilot
+{
+    const float ReactionSeconds = 0.4f;
+    const float SecondsBetweenTaps = 0.4f;
+    const float SecondsBetweenLooks = 0.1f;
+
+    Dictionary<BoardButton, float> firstSeen = [];
+    float nextLook;
+
+    public void Play()
+    {
+        var now = Time.UnscaledElapsed;
+        if (now < nextLook) return;
+        nextLook = now + SecondsBetweenLooks;
+
+        firstSeen = BoardButton.Showing(board).ToDictionary(button => button, button => firstSeen.GetValueOrDefault(button, now));
+        var noticed = firstSeen.Where(seen => now - seen.Value >= ReactionSeconds).OrderBy(seen => seen.Value).ToList();
+        if (noticed.Count == 0) return;
+
+        var traffic = new Traffic(board);
+        foreach (var choices in noticed.GroupBy(seen => seen.Key.Tile, seen => seen.Key))
+        {
+            var choice = choices.MinBy(button => Cost(button, traffic));
+            if (!traffic.IsClear(choice.Plane, choice.Tile, choice.Exit)) continue;
+            game.Tap(choice.Widget);
+            nextLook = now + SecondsBetweenTaps;
+            return;
+        }
+    }
+
+    /// <summary>Prefers the branch with the shortest queue, and one that still has passengers for the plane.</summary>
+    float Cost(BoardButton button, Traffic traffic)
+    {
+        const float WastedTrip = 2.5f;
+        if (!button.Tile.IsFork) return 0;
+
+        var branch = Branch(button.Tile, button.Exit);
+        var planes = traffic.Planes.Where(plane => branch.Contains(traffic.TileOf(plane))).ToList();
+        var waiting = branch.Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()
+            .Sum(gate => gate.hasEndlessPassengers ? short.MaxValue : gate.passagerCountController.remaining);
+        var unserved = waiting - planes.Sum(plane => plane.freeSeats);
+        var queue = planes.Count(plane => !plane.IsFull() || plane.speed < 1);
+        return unserved > 0 ? queue - Math.Min(unserved, button.Plane.freeSeats) / 100f : queue + WastedTrip;
+    }
+
+    /// <summary>The tiles that only this exit of a fork leads to.</summary>
+    static HashSet<BoardTile> Branch(BoardTile fork, Heading exit)
+    {
+        var branch = Beyond(exit).ToHashSet();
+        branch.ExceptWith(fork.Exits.Where(other => other != exit).SelectMany(Beyond));
+        return branch;
+
+        IEnumerable<BoardTile> Beyond(Heading way) => fork.Next(way)!.Reachable().Append(fork.Next(way)!);
+    }
+}
