@@ -13,6 +13,8 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board) : IPilot
     Dictionary<BoardButton, float> firstSeen = [];
     float nextLook;
 
+    public int Taps { get; private set; }
+
     public void Play()
     {
         var now = Time.UnscaledElapsed;
@@ -29,6 +31,7 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board) : IPilot
             var choice = choices.MinBy(button => Cost(button, traffic));
             if (!traffic.IsClear(choice.Plane, choice.Tile, choice.Exit)) continue;
             game.Tap(choice.Widget);
+            Taps++;
             nextLook = now + SecondsBetweenTaps;
             return;
         }

@@ -10,6 +10,7 @@ sealed class Traffic(BoardLayout board)
     const float ApproachSpeed = 60;
     const float TakeOffSpeed = 50;
     const float Acceleration = 40;
+    const float TouchDownShare = 0.83f;
 
     /// <summary>How far before and after a runway a flying plane is still low enough to hit something.</summary>
     const float LowFlight = 35;
@@ -96,7 +97,7 @@ sealed class Traffic(BoardLayout board)
         var (first, last) = (route.Legs[0], route.Legs[^1]);
         var isApproaching = plane.planeState == Enums.PlaneState.PrepareForLanding;
         var touchDown = isApproaching || plane.planeState == Enums.PlaneState.Landing
-            ? PlaneIA.touchDownOnRunwayPart * first.Lane.Length
+            ? TouchDownShare * first.Lane.Length
             : float.MinValue;
         var takeOff = last.Tile.IsRunway ? last.Start : float.MaxValue;
         var distance = route.Locate(plane.Node.Position);
