@@ -7,6 +7,6 @@ internal static class BoardSounds
 
     public static void Play(object? effect, float? pitch = null)
     {
-        // PENDING(AudioManager): sim types the effects as OneShotSoundEffect and plays them here.
+        // PENDING(AudioManager): type the effects as OneShotSoundEffect and play them here.
     }
 }

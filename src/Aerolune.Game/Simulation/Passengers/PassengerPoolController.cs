@@ -14,7 +14,7 @@ public sealed class PassengerPoolController : SingleInstance<PassengerPoolContro
     public Func<Node> passengerHighPrefab { get; init; } = PassengerTemplates.High;
     public ObjectPool<PassengerController> passengerPool { get; }
 
-    // PENDING(KVUpdateQualitySettingsBasedOnDeviceTier): sim picks the template by its currentQuality.
+    // PENDING(KVUpdateQualitySettingsBasedOnDeviceTier): pick the template by its currentQuality.
     protected override void OnStart() => template = passengerHighPrefab;
 
     static void Show(PassengerController passenger) => passenger.Node.Active = true;
