@@ -1,0 +1,44 @@
+using Aerolune.Engine.UI;
+using SkiaSharp;
+
+namespace Aerolune.Desktop.Painting;
+
+/// <summary>The game's two typefaces, and the system's for characters that they lack.</summary>
+sealed class FontLibrary : IFontMetrics, IDisposable
+{
+    const float MeasuringSize = 256;
+
+    readonly SKFont regular = Load("OpenSans-SemiBold.ttf"), bold = Load("OpenSans-ExtraBold.ttf");
+    readonly Dictionary<string, SKFont> fallbacks = [];
+    readonly Dictionary<(int, FontWeight), (SKFont Font, ushort Id, float Advance)> known = [];
+
+    public float Advance(int codePoint, FontWeight weight) => Find(codePoint, weight).Advance;
+
+    /// <summary>The font that has a character and its glyph there; glyph 0 when no font has it.</summary>
+    public (SKFont Font, ushort Id, float Advance) Find(int codePoint, FontWeight weight)
+    {
+        if (known.TryGetValue((codePoint, weight), out var found)) return found;
+        var font = weight == FontWeight.Bold ? bold : regular;
+        if (font.GetGlyph(codePoint) == 0) font = Fallback(codePoint) ?? font;
+        font.Size = MeasuringSize;
+        var advance = font.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
+        return known[(codePoint, weight)] = (font, font.GetGlyph(codePoint), advance);
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in fallbacks.Values.Append(regular).Append(bold)) font.Dispose();
+    }
+
+    static SKFont Load(string file) => FontOf(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file))
+        ?? throw new ContentException($"fonts/{file}", "the file is missing"));
+
+    static SKFont FontOf(SKTypeface face) => new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    SKFont? Fallback(int codePoint)
+    {
+        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [App.Current.Platform.Language], codePoint);
+        if (face is null) return null;
+        return fallbacks.TryGetValue(face.FamilyName, out var font) ? font : fallbacks[face.FamilyName] = FontOf(face);
+    }
+}
