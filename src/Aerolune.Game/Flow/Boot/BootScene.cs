@@ -1,3 +1,5 @@
+using Aerolune.Game.Fx;
+
 namespace Aerolune.Game.Flow;
 
 /// <summary>The name and emblem in a morning sky, shown while the SDK starts and the main scene loads.</summary>
@@ -9,6 +11,7 @@ public static class BootScene
 
     public static Node Build() => new Canvas("Boot", AboveTheGame)
     {
+        new KVUpdateQualitySettingsBasedOnDeviceTier(),
         new KVSceneLoader(),
         new BootSplash(),
     };

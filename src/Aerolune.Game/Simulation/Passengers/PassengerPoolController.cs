@@ -1,3 +1,5 @@
+using Aerolune.Game.Fx;
+
 namespace Aerolune.Game.Simulation;
 
 /// <summary>Keeps the passengers of every level for the whole run, in the detail that suits the device.</summary>
@@ -14,8 +16,13 @@ public sealed class PassengerPoolController : SingleInstance<PassengerPoolContro
     public Func<Node> passengerHighPrefab { get; init; } = PassengerTemplates.High;
     public ObjectPool<PassengerController> passengerPool { get; }
 
-    // PENDING(KVUpdateQualitySettingsBasedOnDeviceTier): pick the template by its currentQuality.
-    protected override void OnStart() => template = passengerHighPrefab;
+    protected override void OnStart() => template = KVUpdateQualitySettingsBasedOnDeviceTier.currentQuality switch
+    {
+        KVUpdateQualitySettingsBasedOnDeviceTier.Quality.High => passengerHighPrefab,
+        KVUpdateQualitySettingsBasedOnDeviceTier.Quality.Medium => passengerMediumPrefab,
+        KVUpdateQualitySettingsBasedOnDeviceTier.Quality.Low => passengerLowPrefab,
+        _ => template,
+    };
 
     static void Show(PassengerController passenger) => passenger.Node.Active = true;
 
