@@ -10,7 +10,7 @@ public sealed class SceneRenderer : IDisposable
     static readonly Color NoCamera = Color.Hex(0x20304F);
 
     /// <summary>Texels a side of the square of shadow lookups that blurs a soft shadow's edge.</summary>
-    const int SoftShadowTaps = 4;
+    const int SoftShadowTaps = 3;
 
     /// <summary>Slope and constant depth bias of the shadow map, against shadows that fall on their own caster.</summary>
     const float ShadowSlopeBias = 2, ShadowConstantBias = 4;

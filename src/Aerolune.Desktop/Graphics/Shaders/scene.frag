@@ -78,7 +78,9 @@ vec3 SmallLights(vec3 normal)
 vec3 Light(vec3 normal)
 {
     // Level ground in full sun shows exactly its own colour; in shadow, the ambient share of it.
-    float sun = Wrapped(dot(normal, uToSun)) / uGroundLight * Sunlit(normal);
+    // Faces turned from the sun need no shadow lookup.
+    float sun = Wrapped(dot(normal, uToSun));
+    if (sun > 0.0) sun *= Sunlit(normal) / uGroundLight;
     float sky = 0.9 + 0.1 * normal.y;
     vec3 ambient = uAmbient * sky;
     return uSunColor * (ambient + max(vec3(1.0) - uAmbient, 0.0) * sun) + SmallLights(normal);
