@@ -78,6 +78,9 @@ sealed unsafe class GpuMesh : IDisposable
     {
         var (stride, start) = ((uint)sizeof(DrawInstance), (nint)firstInstance * sizeof(DrawInstance));
         for (var i = 0u; i < InstanceAttributes; i++)
-            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, stride, (void*)(start + 16 * i));
+        {
+            var offset = (void*)(start + 16 * i);
+            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, stride, offset);
+        }
     }
 }

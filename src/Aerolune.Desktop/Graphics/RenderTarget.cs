@@ -8,6 +8,7 @@ namespace Aerolune.Desktop.Graphics;
 /// </summary>
 sealed class RenderTarget(GL gl) : IDisposable
 {
+    readonly int mostSamples = Math.Max(gl.GetInteger(GLEnum.MaxSamples), 1);
     uint multisampled, multisampledColor, multisampledDepth;
     uint plain, plainColor, plainDepth;
 
@@ -23,8 +24,7 @@ sealed class RenderTarget(GL gl) : IDisposable
 
     public void Ensure(int width, int height, int samples)
     {
-        var most = gl.GetInteger(GLEnum.MaxSamples);
-        samples = Math.Clamp(samples, 1, Math.Max(most, 1));
+        samples = Math.Clamp(samples, 1, mostSamples);
         if (plain != 0 && (width, height, samples) == (Width, Height, Samples)) return;
 
         Release();
@@ -50,7 +50,8 @@ sealed class RenderTarget(GL gl) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     (uint Framebuffer, uint Color, uint Depth) Create(int samples)
@@ -58,13 +59,17 @@ sealed class RenderTarget(GL gl) : IDisposable
         var framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         var color = Storage(samples, InternalFormat.Rgba8);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, color);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer, color);
         var depth = Storage(samples, InternalFormat.Depth24Stencil8);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
             RenderbufferTarget.Renderbuffer, depth);
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         if (status != GLEnum.FramebufferComplete)
-            throw new InvalidOperationException($"A {Width}×{Height} framebuffer with {samples} samples is not complete: {status}.");
+        {
+            throw new InvalidOperationException(
+                $"A {Width}×{Height} framebuffer with {samples} samples is not complete: {status}.");
+        }
         return (framebuffer, color, depth);
     }
 
@@ -72,8 +77,9 @@ sealed class RenderTarget(GL gl) : IDisposable
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        if (samples > 1) gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
-        else gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
+        var (width, height) = ((uint)Width, (uint)Height);
+        if (samples > 1) gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, width, height);
+        else gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, width, height);
         return buffer;
     }
 

@@ -4,7 +4,7 @@ using Texture = Aerolune.Engine.Rendering.Texture;
 
 namespace Aerolune.Desktop.Graphics;
 
-/// <summary>Draws what the app's cameras see with OpenGL 3.3: instanced batches, one sun with a shadow map, smooth edges.</summary>
+/// <summary>Draws what the app's cameras see with OpenGL 3.3: instanced batches, a sun with a shadow map, smooth edges.</summary>
 public sealed class SceneRenderer : IDisposable
 {
     static readonly Color NoCamera = Color.Hex(0x20304F);
@@ -58,6 +58,7 @@ public sealed class SceneRenderer : IDisposable
     {
         Render(Camera.Main, screen, width, height);
         screen.CopyTo(framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         DrawCalls = calls;
     }
 
@@ -239,9 +240,9 @@ public sealed class SceneRenderer : IDisposable
         // Colours leave the shader premultiplied, so see-through pictures keep a correct alpha too.
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        if (blend == Blend.Alpha)
-            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        else gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        var (one, zero, under) = (BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        if (blend == Blend.Alpha) gl.BlendFuncSeparate(one, under, one, under);
+        else gl.BlendFuncSeparate(one, one, zero, one);
     }
 
     void Clear(RenderTarget target, Color background)

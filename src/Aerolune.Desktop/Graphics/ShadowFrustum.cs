@@ -42,8 +42,9 @@ readonly record struct ShadowFrustum(Matrix4x4 ViewProjection, float TexelSize)
 
         // Whole texels keep still shadows from shimmering as the view slides.
         var centre = new Vector2(MathF.Round((min.X + max.X) / 2 / texel), MathF.Round((min.Y + max.Y) / 2 / texel)) * texel;
-        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            centre.X - size / 2, centre.X + size / 2, centre.Y - size / 2, centre.Y + size / 2, min.Z - towardsSun - 1, max.Z + 1);
+        var (low, high) = (centre - new Vector2(size / 2), centre + new Vector2(size / 2));
+        var (front, back) = (min.Z - towardsSun - 1, max.Z + 1);
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(low.X, high.X, low.Y, high.Y, front, back);
         return new ShadowFrustum(view * projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 }), texel);
     }
 

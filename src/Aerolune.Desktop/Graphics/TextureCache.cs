@@ -22,7 +22,9 @@ sealed class TextureCache : IDisposable
     public uint Get(Texture? texture, long frame)
     {
         if (texture is null) return White;
-        var handle = textures.TryGetValue(texture, out var known) ? known.Handle : Upload(texture.Width, texture.Height, texture.Pixels);
+        var handle = textures.TryGetValue(texture, out var known)
+            ? known.Handle
+            : Upload(texture.Width, texture.Height, texture.Pixels);
         textures[texture] = (handle, frame);
         return handle;
     }

@@ -18,7 +18,7 @@ public sealed class MeshLayoutTests
         Assert.Equal(mesh.Indices.Length, indices.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[(int)indices[i]], mesh.Vertices[(int)indices[i + 1]], mesh.Vertices[(int)indices[i + 2]]);
+            var (a, b, c) = (Corner(mesh, indices[i]), Corner(mesh, indices[i + 1]), Corner(mesh, indices[i + 2]));
             var turn = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(turn, a.Normal + b.Normal + c.Normal) >= 0, $"Triangle {i / 3} of the {name} faces inwards.");
         }
@@ -28,13 +28,16 @@ public sealed class MeshLayoutTests
     public void A_copy_reaches_the_shader_as_a_matrix_by_rows_and_then_its_four_colours()
     {
         var world = Matrix4x4.CreateTranslation(7, 8, 9);
-        DrawInstance[] copy = [new(world, new Color(1, 2, 3, 4), new Color(5, 6, 7, 8), new Color(9, 10, 11, 12), new Color(13, 14, 15, 16))];
+        DrawInstance[] copy =
+            [new(world, new Color(1, 2, 3, 4), new Color(5, 6, 7, 8), new Color(9, 10, 11, 12), new Color(13, 14, 15, 16))];
         var floats = MemoryMarshal.Cast<DrawInstance, float>(copy);
 
         Assert.Equal(32, floats.Length);
         Assert.Equal([7, 8, 9, 1], floats[12..16].ToArray());
         Assert.Equal(Enumerable.Range(1, 16).Select(value => (float)value), floats[16..].ToArray());
     }
+
+    static Vertex Corner(Mesh mesh, uint index) => mesh.Vertices[(int)index];
 
     static Mesh Mesh(string name) => name switch
     {

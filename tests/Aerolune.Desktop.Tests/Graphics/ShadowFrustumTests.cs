@@ -34,7 +34,8 @@ public sealed class ShadowFrustumTests : IDisposable
     public void The_board_view_spends_the_map_on_what_it_sees()
     {
         var camera = Camera("board");
-        var frustum = ShadowFrustum.Fit(camera.ViewProjection, DirectionalLight.DefaultDirection, CasterTop, float.MaxValue, MapSize);
+        var sun = DirectionalLight.DefaultDirection;
+        var frustum = ShadowFrustum.Fit(camera.ViewProjection, sun, CasterTop, float.MaxValue, MapSize);
 
         // The view is 225 by 400 units; seen slantwise from the sun its square is a little larger.
         Assert.InRange(frustum.TexelSize * MapSize, 400, 560);
