@@ -268,6 +268,11 @@ public sealed class SceneRenderer : IDisposable
         gl.CullFace(TriangleFace.Back);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.PolygonMode(TriangleFace.FrontAndBack, PolygonMode.Fill);
+        gl.Enable(EnableCap.Multisample);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
     }
 
     unsafe void SetMatrix(int location, in Matrix4x4 matrix)
