@@ -189,27 +189,24 @@ public sealed class SceneRenderer : IDisposable
         return false;
     }
 
-    /// <summary>The highest point that any shadow caster may reach, from its mesh's bounds.</summary>
+    /// <summary>The top of the highest shadow caster's box in the world.</summary>
     float CasterTop()
     {
         var top = ShadowFrustum.Floor;
         foreach (var batch in list.Batches)
         {
             if (!batch.State.CastShadows) continue;
-            var bounds = batch.Mesh.Bounds;
-            var radius = bounds.Center.Length() + bounds.Extents.Length();
+            var (centre, extents) = (batch.Mesh.Bounds.Center, batch.Mesh.Bounds.Extents);
             foreach (ref readonly var copy in CollectionsMarshal.AsSpan(batch.Instances))
             {
                 var world = copy.World;
-                var scale = MathF.Max(MathF.Max(Row(world.M11, world.M12, world.M13), Row(world.M21, world.M22, world.M23)),
-                    Row(world.M31, world.M32, world.M33));
-                top = MathF.Max(top, world.M42 + radius * MathF.Sqrt(scale));
+                var middle = world.M42 + centre.X * world.M12 + centre.Y * world.M22 + centre.Z * world.M32;
+                var half = extents.X * MathF.Abs(world.M12) + extents.Y * MathF.Abs(world.M22) + extents.Z * MathF.Abs(world.M32);
+                top = MathF.Max(top, middle + half);
             }
         }
 
         return top;
-
-        static float Row(float x, float y, float z) => x * x + y * y + z * z;
     }
 
     void SetSun(DirectionalLight? sun)

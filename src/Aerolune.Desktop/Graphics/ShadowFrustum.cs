@@ -8,10 +8,13 @@ readonly record struct ShadowFrustum(Matrix4x4 ViewProjection, float TexelSize)
     /// <summary>The lowest ground that receives shadows; the landscape lies a little below the board.</summary>
     public const float Floor = -2;
 
+    /// <summary>The highest roof that receives shadows; casters above it only need depth, not room on the map.</summary>
+    const float Roofs = 30;
+
     /// <summary>
-    /// Everything that may receive a shadow in view lies between <see cref="Floor"/> and <paramref name="top"/> inside
-    /// the camera's view; whatever casts onto it lies on the sun's rays through those points, which all project into
-    /// the same square of the map.
+    /// Everything that may receive a shadow in view lies between <see cref="Floor"/> and the roofs inside the camera's
+    /// view; whatever casts onto it lies on the sun's rays through those points, which all project into the same square
+    /// of the map, and at most as high as <paramref name="top"/>.
     /// </summary>
     /// <param name="reach">How far along the camera's rays shadows are drawn.</param>
     public static ShadowFrustum Fit(in Matrix4x4 camera, Vector3 sunDirection, float top, float reach, int mapSize)
@@ -28,7 +31,7 @@ readonly record struct ShadowFrustum(Matrix4x4 ViewProjection, float TexelSize)
             var screen = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
             var near = Unproject(inverse, new Vector3(screen, -1));
             var ray = Unproject(inverse, new Vector3(screen, 1)) - near;
-            foreach (var height in (ReadOnlySpan<float>)[Floor, top])
+            foreach (var height in (ReadOnlySpan<float>)[Floor, MathF.Min(top, Roofs)])
             {
                 var seen = Vector3.Transform(near + ray * Along(near, ray, height, reach), view);
                 (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));

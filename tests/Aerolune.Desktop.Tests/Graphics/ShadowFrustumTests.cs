@@ -5,40 +5,44 @@ namespace Aerolune.Desktop.Tests.Graphics;
 public sealed class ShadowFrustumTests : IDisposable
 {
     const int MapSize = 1024;
-    const float CasterTop = 12;
 
     readonly HeadlessHost host = new(options => options with { ScreenSize = new Vector2(540, 960) });
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string> Views => ["board", "tilted", "perspective"];
+    public static TheoryData<string, float> Views => new()
+    {
+        { "board", 12 }, { "board", 300 }, { "tilted", 12 }, { "perspective", 12 },
+    };
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void Every_shadow_that_the_camera_sees_falls_inside_the_map_from_a_caster_inside_it(string view)
+    public void Every_shadow_that_the_camera_sees_falls_inside_the_map_from_a_caster_inside_it(string view, float casterTop)
     {
         var camera = Camera(view);
         var sun = DirectionalLight.DefaultDirection;
-        var frustum = ShadowFrustum.Fit(camera.ViewProjection, sun, CasterTop, camera.ShadowDistance, MapSize);
+        var frustum = ShadowFrustum.Fit(camera.ViewProjection, sun, casterTop, camera.ShadowDistance, MapSize);
 
         foreach (var ground in VisibleGround(camera))
         {
-            var caster = ground - sun * ((CasterTop - ground.Y) / -sun.Y);
+            var caster = ground - sun * ((casterTop - ground.Y) / -sun.Y);
             var (shadow, source) = (Project(frustum, ground), Project(frustum, caster));
             Assert.True(Inside(shadow) && Inside(source), $"{ground} at {shadow}, its caster at {source}");
             Assert.True(source.Z < shadow.Z, "The caster lies nearer the sun than its shadow.");
         }
     }
 
-    [Fact]
-    public void The_board_view_spends_the_map_on_what_it_sees()
+    [Theory]
+    [InlineData(12)]
+    [InlineData(300)]
+    public void The_board_view_spends_the_map_on_what_it_sees_however_high_things_fly(float casterTop)
     {
         var camera = Camera("board");
         var sun = DirectionalLight.DefaultDirection;
-        var frustum = ShadowFrustum.Fit(camera.ViewProjection, sun, CasterTop, float.MaxValue, MapSize);
+        var frustum = ShadowFrustum.Fit(camera.ViewProjection, sun, casterTop, float.MaxValue, MapSize);
 
         // The view is 225 by 400 units; seen slantwise from the sun its square is a little larger.
-        Assert.InRange(frustum.TexelSize * MapSize, 400, 560);
+        Assert.InRange(frustum.TexelSize * MapSize, 420, 500);
     }
 
     Camera Camera(string view)
