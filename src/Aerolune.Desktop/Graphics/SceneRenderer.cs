@@ -77,6 +77,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws a camera offscreen and reads the picture back: premultiplied RGBA, top row first.</summary>
     internal Texture Capture(Camera camera, int width, int height)
     {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         Render(camera, offscreen, width, height);
         var pixels = new byte[width * height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, offscreen.ResultBuffer);
