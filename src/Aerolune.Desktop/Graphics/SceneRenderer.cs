@@ -283,7 +283,7 @@ public sealed class SceneRenderer : IDisposable
         sun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     /// <summary>The eye, where clip space's depth axis meets at infinity: a direction for an orthographic view.</summary>
-    static Vector4 TowardsEye(in Matrix4x4 matrix)
+    internal static Vector4 TowardsEye(in Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
         var eye = Vector4.Transform(new Vector4(0, 0, 1, 0), inverse);
