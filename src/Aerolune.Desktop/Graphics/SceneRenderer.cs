@@ -116,7 +116,8 @@ public sealed class SceneRenderer : IDisposable
         scene.Use();
         scene.SetCamera(matrix, TowardsEye(matrix));
         SetSun(sun);
-        scene.SetShadows(ShadowLookup(shadows.ViewProjection), taps, 1f / shadowMap.Size, shadows.TexelSize * ShadowNormalOffset);
+        var texel = 1f / Math.Max(shadowMap.Size, 1);
+        scene.SetShadows(ShadowLookup(shadows.ViewProjection), taps, texel, shadows.TexelSize * ShadowNormalOffset);
         scene.SetLights(lightSet);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
@@ -282,7 +283,7 @@ public sealed class SceneRenderer : IDisposable
     static Matrix4x4 ShadowLookup(in Matrix4x4 sun) =>
         sun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
-    /// <summary>The eye, where clip space's depth axis meets at infinity: a direction for an orthographic view.</summary>
+    /// <summary>The eye's position in a perspective view; in an orthographic one, the way towards it, with w = 0.</summary>
     internal static Vector4 TowardsEye(in Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);

@@ -1,6 +1,9 @@
 namespace Aerolune.Desktop.Graphics;
 
-/// <summary>The scene shader's soft Lambert term, which keeps faces turned a little from the sun from going dark.</summary>
+/// <summary>
+/// The scene shader's soft Lambert term, which keeps faces turned a little from the sun from going dark; scene.frag
+/// has the same.
+/// </summary>
 static class SunWrap
 {
     public const float Wrap = 0.5f;
