@@ -1,0 +1,103 @@
+#version 330 core
+
+const int MaxLights = 16;
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec4 vColor;
+in vec2 vUv;
+in float vLit;
+
+uniform sampler2D uTexture;
+uniform sampler2DShadow uShadowMap;
+
+uniform bool uIsLit;
+uniform bool uOpaque;
+
+// Towards the eye: a direction (w = 0) for an orthographic view, else the eye's position.
+uniform vec4 uEye;
+
+uniform vec3 uSunColor;
+uniform vec3 uAmbient;
+uniform vec3 uToSun;
+uniform float uGroundLight;
+
+uniform mat4 uShadowMatrix;
+uniform int uShadowTaps;
+uniform float uShadowTexel;
+uniform float uNormalOffset;
+
+uniform int uLightCount;
+uniform vec4 uLightPosition[MaxLights];  // xyz, range
+uniform vec4 uLightColor[MaxLights];     // rgb times intensity, cosine of the cone's edge
+uniform vec4 uLightDirection[MaxLights]; // xyz, cosine where the cone starts to fade
+
+out vec4 fragColor;
+
+// How much sun a surface catches; the wrap keeps flat toy colours readable on faces turned a little away.
+float Wrapped(float facing)
+{
+    const float Wrap = 0.5;
+    return clamp((facing + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+}
+
+float Sunlit(vec3 normal)
+{
+    if (uShadowTaps == 0) return 1.0;
+    vec3 shifted = vWorld + normal * uNormalOffset;
+    vec4 shadow = uShadowMatrix * vec4(shifted, 1.0);
+    if (uShadowTaps == 1) return texture(uShadowMap, shadow.xyz);
+
+    // Soft edges: filtered taps over a square of texels.
+    float sum = 0.0;
+    float reach = float(uShadowTaps - 1) * 0.5;
+    for (int y = 0; y < uShadowTaps; y++)
+    for (int x = 0; x < uShadowTaps; x++)
+    {
+        vec2 offset = (vec2(x, y) - reach) * uShadowTexel;
+        sum += texture(uShadowMap, vec3(shadow.xy + offset, shadow.z));
+    }
+    return sum / float(uShadowTaps * uShadowTaps);
+}
+
+vec3 SmallLights(vec3 normal)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < uLightCount; i++)
+    {
+        vec3 toLight = uLightPosition[i].xyz - vWorld;
+        float distance = length(toLight);
+        vec3 direction = toLight / max(distance, 0.0001);
+        float fall = clamp(1.0 - pow(distance / uLightPosition[i].w, 2.0), 0.0, 1.0);
+        float cone = smoothstep(uLightColor[i].w, uLightDirection[i].w, dot(-direction, uLightDirection[i].xyz));
+        sum += uLightColor[i].rgb * (fall * fall * cone * Wrapped(dot(normal, direction)));
+    }
+    return sum;
+}
+
+vec3 Light(vec3 normal)
+{
+    // Level ground in full sun shows exactly its own colour; in shadow, the ambient share of it.
+    // Faces turned from the sun need no shadow lookup.
+    float sun = Wrapped(dot(normal, uToSun));
+    if (sun > 0.0) sun *= Sunlit(normal) / uGroundLight;
+    float sky = 0.9 + 0.1 * normal.y;
+    vec3 ambient = uAmbient * sky;
+    return uSunColor * (ambient + max(vec3(1.0) - uAmbient, 0.0) * sun) + SmallLights(normal);
+}
+
+void main()
+{
+    vec4 texel = texture(uTexture, vUv);
+    vec4 color = vec4(vColor.rgb * vColor.a, vColor.a) * texel;
+
+    if (uIsLit && vLit > 0.5)
+    {
+        vec3 normal = normalize(vNormal);
+        vec3 toEye = uEye.w == 0.0 ? uEye.xyz : uEye.xyz - vWorld;
+        if (dot(normal, toEye) < 0.0) normal = -normal;
+        color.rgb *= Light(normal);
+    }
+
+    fragColor = uOpaque ? vec4(color.rgb, 1.0) : color;
+}
