@@ -19,9 +19,9 @@ sealed class OverlayStage : IDisposable
         ^   <   <>  >   ^
         """;
 
-    public OverlayStage(string board = Board)
+    public OverlayStage(string board = Board, int? frameRate = null)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost { FrameRate = frameRate };
         SceneManager.Spawn(Camera.TopDown());
         SceneManager.Spawn(new Node("Camera framing") { new CameraController() });
         Screens = SceneManager.Spawn(GameplayScreens.Build());

@@ -83,7 +83,7 @@ public sealed class OverlayTests : IDisposable
     public void Leaving_gameplay_clears_every_element_and_the_owners_remove_nothing_twice()
     {
         var elements = stage.Screen.uiObjectList.ToList();
-        Assert.Equal(6, elements.Count);
+        Assert.Equal(7, elements.Count);
 
         EventBus.OnExitGameplay.Raise();
         Assert.Empty(stage.Screen.uiObjectList);
