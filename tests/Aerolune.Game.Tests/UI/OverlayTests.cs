@@ -100,7 +100,8 @@ public sealed class OverlayTests : IDisposable
     [InlineData(true, 100, 30, 7)]
     [InlineData(false, 0, 30, 30)]
     [InlineData(false, -5, 80, 80)]
-    public void An_element_sits_over_the_ground_under_it_or_else_keeps_its_height(bool overRoad, float y, float height, float expected)
+    public void An_element_sits_over_the_ground_under_it_or_else_keeps_its_height(
+        bool overRoad, float y, float height, float expected)
     {
         var place = overRoad ? ForkButton(0).takeOffButton.Position : new Vector3(0, 0, 2000);
         var element = GameScreenController.CreateUIElement(BoardWidgets.PassengerCounter, place with { Y = y }, null, height);
