@@ -73,17 +73,26 @@ public sealed class GameplayScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_background_covers_the_screen_from_the_load_until_the_level_starts()
+    public void The_loading_background_covers_the_screen_and_its_taps_from_the_load_until_the_level_starts()
     {
         var background = stage.Screen.backgroundObject!;
         Assert.False(background.Active);
 
+        var taps = 0;
+        var button = stage.Level.GetInChildren<TakeoffButton>()!;
+        button.m_OnClick = () => taps++;
+        button.Show();
+
         GameScreenController.LevelWillLoad();
         Assert.True(background.ActiveInHierarchy);
         Assert.Equal(new Rect(default, stage.Host.App.ScreenSize), ((Widget)background).ScreenRect);
+        stage.Host.Tap(button.button!.ScreenCenter);
+        Assert.Equal(0, taps);
 
         GameScreenController.LevelDidStart();
         Assert.False(background.Active);
+        stage.Host.Tap(button.button.ScreenCenter);
+        Assert.Equal(1, taps);
     }
 
     [Fact]

@@ -12,12 +12,11 @@ public static class GameplayScreens
 
     static readonly Color Ink = Color.Hex(0x20304F);
     static readonly Color Choose = Color.Hex(0x2F9BF5);
-    static readonly Color Danger = Color.Hex(0xF4564A);
 
     public static Node Build()
     {
         var loading = LoadingBackground();
-        var ring = new Image("ingame/crash_ring") { Name = "Crash ring", Color = Danger }.Sized(CrashRingSide).Hidden();
+        var ring = new Image("ingame/crash_ring") { Name = "Crash ring" }.Sized(CrashRingSide).Hidden();
         return new Node("Gameplay screens")
         {
             Canvas.World("Gameplay", BoardUnitsPerCanvasUnit, BoardSortOrder).With(ring, new GameScreenController
@@ -45,7 +44,13 @@ public static class GameplayScreens
         return button;
     }
 
-    static Widget LoadingBackground() => new Panel(Ink) { Name = "Loading background", GradientTo = Ink.Darker(0.35f) }
+    /// <summary>It stops taps, so that nothing is pressed on the board while a level loads under it.</summary>
+    static Widget LoadingBackground() => new Panel(Ink)
+        {
+            Name = "Loading background",
+            GradientTo = Ink.Darker(0.35f),
+            BlocksPointer = true,
+        }
         .Stretch()
         .With(new Image("icons/plane", 220) { Color = Color.White.WithAlpha(0.85f) })
         .Hidden();
