@@ -48,15 +48,23 @@ public sealed class GameplayScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_refuel_meter_fills_the_meter_image()
+    public void The_refuel_meter_fills_and_then_gives_way_to_a_continue_button_that_a_tap_sends_off()
     {
-        var meter = stage.Level.GetInChildren<RefuelButton>()!;
-        meter.Show();
-        stage.Host.Run(meter.refuelTime / 2);
+        var refuel = stage.Level.GetInChildren<RefuelButton>()!;
+        var slider = stage.Screen.Node.GetAllInChildren<FillSliderController>(includeInactive: true).Single();
+        var button = refuel.button!;
+        refuel.Show();
+        stage.Host.Run(refuel.refuelTime / 2);
+        Assert.Equal(refuel.currentFill, slider.image.FillAmount);
+        Assert.InRange(slider.image.FillAmount, 0.4f, 0.6f);
+        Assert.False(UiSystem.Current.CanTap(button));
 
-        var fill = stage.Screen.Node.GetAllInChildren<FillSliderController>().Single().image;
-        Assert.Equal(meter.currentFill, fill.FillAmount);
-        Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
+        stage.Host.Run(refuel.refuelTime / 2 + 0.1f);
+        Assert.False(slider.Node.Active);
+        Assert.True(UiSystem.Current.CanTap(button));
+
+        stage.Host.Tap(button.ScreenCenter);
+        Assert.False(refuel.IsShown);
     }
 
     [Fact]

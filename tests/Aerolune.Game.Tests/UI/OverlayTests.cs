@@ -112,6 +112,18 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(expected, element.worldPosition.Y);
     }
 
+    [Fact]
+    public void A_gate_bubble_moves_over_the_terminal_when_the_gate_gets_one()
+    {
+        var counter = stage.Gate.passagerCountController;
+        var bubble = counter.uiObject!;
+        stage.Gate.SetupTerminalBuilding();
+
+        var terminal = counter.infoBoxTerminal!.Position;
+        Assert.Equal((terminal.X, terminal.Z), (bubble.worldPosition.X, bubble.worldPosition.Z));
+        AssertNear(stage.ScreenPointOf(bubble.worldPosition), bubble.rectTransform.ScreenCenter);
+    }
+
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"Expected {expected}, found {actual}.");
 }
