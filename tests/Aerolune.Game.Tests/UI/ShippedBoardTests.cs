@@ -29,5 +29,14 @@ public sealed class ShippedBoardTests
         Assert.Empty(outside);
     }
 
+    [Fact]
+    public void A_level_loaded_without_the_gameplay_screen_says_what_is_missing()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Spawn(BoardBuilder.Build(BoardParser.Parse(OverlayStage.Board)));
+
+        Assert.Contains(host.Errors, error => error.Message.Contains("add GameplayScreens.Build() to the scene"));
+    }
+
     static bool Inside(Rect screen, Rect rect) => screen.Contains(rect.Min) && screen.Contains(rect.Max);
 }

@@ -36,7 +36,8 @@ public sealed class GameScreenController : ScreenController
     public static KVUIObject CreateUIElement(
         Func<Widget> template, Vector3 worldPosition, Node? worldObject, float heightOverGround)
     {
-        var screen = instance ?? throw new InvalidOperationException("Board elements need the gameplay screen; none is loaded.");
+        var screen = instance ?? throw new InvalidOperationException(
+            "Board elements need the gameplay screen: add GameplayScreens.Build() to the scene before the level.");
         var copy = template();
         copy.AnchorMin = copy.AnchorMax = Anchor.Center;
         screen.Node.Add(copy);
