@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Aerolune.Desktop.Frames;
+using static SDL.SDL3;
+
+namespace Aerolune.Desktop.Host;
+
+/// <summary>Runs an app in the window: events, steps at the game's own pace, a drawn frame, then sleep until the next.</summary>
+sealed class DesktopHost(GameWindow window, App app, FramePainter painter)
+{
+    const double NanosecondsASecond = 1e9;
+
+    readonly FramePacer pacer = new();
+    readonly WindowEvents events = new(window, app);
+    readonly Stopwatch clock = Stopwatch.StartNew();
+
+    /// <summary>Runs until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        app.ScreenSize = PixelSize();
+        while (true)
+        {
+            events.Poll();
+            if (events.CloseRequested || app.QuitRequested) return;
+            if (events.Minimised) SleepWhileMinimised();
+            else Turn();
+        }
+    }
+
+    void Turn()
+    {
+        var rate = Math.Clamp(app.TargetFrameRate, 30, 60);
+        var steps = pacer.StepsFor(clock.Elapsed.TotalSeconds, rate);
+        for (var i = 0; i < steps && !app.QuitRequested; i++) app.Step(1f / rate);
+        if (steps > 0)
+        {
+            events.FollowTextFocus();
+            var (width, height) = window.PixelSize;
+            painter.Paint(0, width, height);
+            window.Swap();
+        }
+
+        SDL_DelayPrecise((ulong)(pacer.SecondsToNext(rate) * NanosecondsASecond));
+    }
+
+    void SleepWhileMinimised()
+    {
+        app.Suspend();
+        events.WaitWhileMinimised();
+        app.Resume();
+        app.ScreenSize = PixelSize();
+        pacer.Restart();
+    }
+
+    Vector2 PixelSize()
+    {
+        var (width, height) = window.PixelSize;
+        return new Vector2(width, height);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+using Aerolune.Desktop.Frames;
+using Aerolune.Desktop.Sound;
+using Aerolune.Game;
+using Aerolune.Sdk.RemoteConfig;
+using Aerolune.StandIns;
+
+namespace Aerolune.Desktop.Host;
+
+/// <summary>Starts the game in a window from the command line.</summary>
+public static class Launcher
+{
+    public static int Run(string[] args) => AeroluneCommand.Create(Play).Parse(args).Invoke();
+
+    static int Play(LaunchOptions options)
+    {
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryAcquire(options.DataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"Aerolune cannot write to its data folder {options.DataFolder}.");
+        }
+
+        if (folderLock is null) return Fail($"Another copy of Aerolune is already using the data folder {options.DataFolder}.");
+        using (folderLock)
+        {
+            try
+            {
+                return Play(options, Path.Combine(AppContext.BaseDirectory, "content"));
+            }
+            catch (HostException exception)
+            {
+                return Fail(exception.Message);
+            }
+        }
+    }
+
+    static int Play(LaunchOptions options, string contentFolder)
+    {
+        using var window = GameWindow.Open(options.Size, Path.Combine(contentFolder, "art", "emblem.svg"));
+        using var log = new LogFile(options.DataFolder, echoAll: options.Developer);
+        var (width, height) = window.PixelSize;
+        var app = new App(new AppOptions
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = contentFolder,
+            Platform = DesktopPlatform.Create(options.Language),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            IsDeveloperRun = options.Developer,
+            ScreenSize = new Vector2(width, height),
+            LogSink = log.Write,
+        });
+        try
+        {
+            Log.Info($"Aerolune {typeof(Launcher).Assembly.GetName().Version} in a {width}x{height} window, data in {options.DataFolder}");
+            using var sound = new SoundDevice(SoftwareMixer.Current);
+            using var painter = new FramePainter(window.Gl, app);
+            StandInServices.Install(app);
+            if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
+            AeroluneGame.Launch();
+            new DesktopHost(window, app, painter).Run();
+            Log.Info("The window was closed.");
+            return 0;
+        }
+        catch (Exception exception) when (exception is not HostException)
+        {
+            Log.Exception(exception);
+            return Fail($"Aerolune stopped after an unexpected error, written to {Path.Combine(options.DataFolder, LogFile.FileName)}.");
+        }
+        finally
+        {
+            app.Dispose();
+        }
+    }
+
+    static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 1;
+    }
+}
