@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Aerolune.Desktop.Frames;
 using static SDL.SDL3;
 
@@ -16,6 +17,9 @@ sealed class DesktopHost(GameWindow window, App app, FramePainter painter)
     /// <summary>Runs until the window is closed or the game quits.</summary>
     public void Run()
     {
+        // Ctrl+C in a terminal and a polite kill end the game as closing the window does, with its saves written.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         app.ScreenSize = PixelSize();
         while (true)
         {
@@ -39,7 +43,13 @@ sealed class DesktopHost(GameWindow window, App app, FramePainter painter)
             window.Swap();
         }
 
-        SDL_DelayPrecise((ulong)(pacer.SecondsToNext(rate) * NanosecondsASecond));
+        SDL_DelayNS((ulong)(pacer.SecondsToNext(rate) * NanosecondsASecond));
+    }
+
+    static void AskToClose(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.AskToClose();
     }
 
     void SleepWhileMinimised()

@@ -25,6 +25,13 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
         while (Minimised && !CloseRequested && SDL_WaitEvent(&sdlEvent)) Handle(sdlEvent);
     }
 
+    /// <summary>Closes the game as its window's close button would; callable from any thread.</summary>
+    public static void AskToClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Turns the system's text input on while a text field has the focus.</summary>
     public void FollowTextFocus()
     {
