@@ -57,7 +57,7 @@ public static class Launcher
         {
             Log.Info($"Aerolune {typeof(Launcher).Assembly.GetName().Version} in a {width}x{height} window, data in {options.DataFolder}");
             using var sound = new SoundDevice(SoftwareMixer.Current);
-            using var painter = new FramePainter(window.Gl, app);
+            using var painter = PainterFor(window, app);
             StandInServices.Install(app);
             if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
             AeroluneGame.Launch();
@@ -73,6 +73,19 @@ public static class Launcher
         finally
         {
             app.Dispose();
+        }
+    }
+
+    static FramePainter PainterFor(GameWindow window, App app)
+    {
+        try
+        {
+            return new FramePainter(window.Gl, app);
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Error(exception.Message);
+            throw new HostException("Aerolune cannot draw with this computer's OpenGL.");
         }
     }
 
