@@ -32,10 +32,12 @@ public sealed unsafe class OffscreenTarget : IDisposable
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
-    /// <summary>What drew the last frame of an app, with its interface painter's findings.</summary>
+    /// <summary>What draws an app's frames, with its interface painter's findings. Get it early, so that the app
+    /// can draw on demand from its first frame.</summary>
     public FramePainter PainterOf(App app)
     {
         if (painters.TryGetValue(app, out var painter)) return painter;
+        SDL_GL_MakeCurrent(window, context);
         foreach (var gone in painters.Keys.Where(known => known.IsDisposed).ToList())
         {
             painters[gone].Dispose();

@@ -6,5 +6,6 @@ namespace Aerolune.Desktop.Frames;
 static class ScenePasses
 {
     /// <summary>Makes the pass for a GL context, and gives the app the means to draw on demand when the pass has one.</summary>
+    /// <remarks>Until the board's renderer is in, the scene is its camera's background.</remarks>
     public static IScenePass Create(GL gl, App app) => new BackgroundPass(gl);
 }

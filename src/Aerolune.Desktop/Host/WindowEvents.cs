@@ -6,6 +6,7 @@ namespace Aerolune.Desktop.Host;
 /// <summary>Hands the window's events to the app as they come, so that a press and release within one frame stay a tap.</summary>
 sealed unsafe class WindowEvents(GameWindow window, App app)
 {
+    readonly HashSet<Key> held = [];
     bool typing;
 
     public bool CloseRequested { get; private set; }
@@ -58,6 +59,9 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 Minimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                ReleaseKeys();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 app.ScreenSize = new Vector2(sdlEvent.window.data1, sdlEvent.window.data2);
                 break;
@@ -97,7 +101,16 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
     void Key(in SDL_KeyboardEvent key)
     {
         if (KeyMap.Find(key.key) is not { } found || (key.repeat && !KeyMap.Repeats(found))) return;
+        if (key.down) held.Add(found);
+        else held.Remove(found);
         app.Input.SendKey(found, key.down);
+    }
+
+    /// <summary>Lets go of the held keys, whose releases go to another window once the focus has left.</summary>
+    void ReleaseKeys()
+    {
+        foreach (var key in held) app.Input.SendKey(key, down: false);
+        held.Clear();
     }
 
     void Send(PointerEvent pointerEvent) => app.Input.Send(pointerEvent);

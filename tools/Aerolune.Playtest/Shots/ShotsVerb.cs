@@ -58,6 +58,7 @@ public sealed class ShotsVerb : IVerb
     static bool Take(CommonOptions common, OffscreenTarget target, Shot shot, string file, Vector2 size)
     {
         using var session = common.Launch(configure: options => options with { ScreenSize = size });
+        var painter = target.PainterOf(session.App);
         try
         {
             shot.Arrange(session);
@@ -69,7 +70,7 @@ public sealed class ShotsVerb : IVerb
             return false;
         }
 
-        var painted = target.PainterOf(session.App).Interface;
+        var painted = painter.Interface;
         Rows.Print(new
         {
             name = shot.Name,
