@@ -4,6 +4,7 @@ using Aerolune.Desktop.Sound;
 using Aerolune.Game;
 using Aerolune.Sdk.RemoteConfig;
 using Aerolune.StandIns;
+using SDL;
 
 namespace Aerolune.Desktop.Host;
 
@@ -35,6 +36,10 @@ public static class Launcher
             {
                 return Fail(exception.Message);
             }
+            finally
+            {
+                SDL3.SDL_Quit();
+            }
         }
     }
 
@@ -55,7 +60,9 @@ public static class Launcher
         });
         try
         {
+            var platform = app.Platform;
             Log.Info($"Aerolune {typeof(Launcher).Assembly.GetName().Version} in a {width}x{height} window, data in {options.DataFolder}");
+            Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
             using var sound = new SoundDevice(SoftwareMixer.Current);
             using var painter = PainterFor(window, app);
             StandInServices.Install(app);
