@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Aerolune.Desktop.Frames;
 
-/// <summary>Draws a whole frame of the current app on the current GL context: the 3D scene, then the interface with Skia.</summary>
+/// <summary>Draws a whole frame of the current app on the current GL context: the 3D scene, then the interface.</summary>
 public sealed class FramePainter : IDisposable
 {
     const uint Rgba8 = 0x8058;
@@ -21,7 +21,8 @@ public sealed class FramePainter : IDisposable
     {
         glInterface = GRGlInterface.CreateOpenGl(GlAttributes.SkiaProcAddress)
             ?? throw new InvalidOperationException("Skia found no OpenGL functions.");
-        skia = GRContext.CreateGl(glInterface) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL context.");
+        skia = GRContext.CreateGl(glInterface)
+            ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL context.");
         scene = ScenePasses.Create(gl, app);
     }
 

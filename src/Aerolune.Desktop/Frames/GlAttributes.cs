@@ -17,5 +17,6 @@ static class GlAttributes
     }
 
     /// <summary>Finds OpenGL's functions for Skia, which would otherwise take EGL's for its own and fail.</summary>
-    public static nint SkiaProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public static nint SkiaProcAddress(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -27,7 +27,8 @@ public sealed unsafe class OffscreenTarget : IDisposable
         GlAttributes.RequestCore33();
         window = SDL_CreateWindow("Aerolune", 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null) throw new InvalidOperationException($"No OpenGL 3.3 context could be made offscreen: {SDL_GetError()}");
+        if (context == null)
+            throw new InvalidOperationException($"No OpenGL 3.3 context could be made offscreen: {SDL_GetError()}");
         SDL_GL_MakeCurrent(window, context);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

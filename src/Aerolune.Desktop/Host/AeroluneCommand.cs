@@ -33,7 +33,7 @@ public static class AeroluneCommand
             HelpName = "FILE|URL",
             CustomParser = ParseConfigLocation,
         };
-        var developer = new Option<bool>("--dev") { Description = "A developer run: developer keys, gizmos and debug log lines." };
+        var developer = new Option<bool>("--dev") { Description = "A developer run: developer keys, gizmos, debug log lines." };
 
         var root = new RootCommand("Aerolune, a casual airport game.") { dataFolder, size, language, remoteConfig, developer };
         root.SetAction(result => play(new LaunchOptions(

@@ -101,7 +101,9 @@ sealed unsafe class GameWindow : IDisposable
             canvas.DrawPicture(picture);
         }
 
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        // Bytes in the order red, green, blue, alpha, as Skia wrote them.
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(),
+            bitmap.RowBytes);
         if (surface == null) return;
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

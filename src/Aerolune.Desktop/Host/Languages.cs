@@ -3,7 +3,8 @@ namespace Aerolune.Desktop.Host;
 /// <summary>The languages that the game is written in, and how a system locale picks one.</summary>
 public static class Languages
 {
-    public static IReadOnlyList<string> Codes { get; } = ["en", "fr", "de", "it", "es", "pt", "sv", "ru", "ja", "ko", "zh-Hans", "zh-Hant"];
+    public static IReadOnlyList<string> Codes { get; } =
+        ["en", "fr", "de", "it", "es", "pt", "sv", "ru", "ja", "ko", "zh-Hans", "zh-Hant"];
 
     // Traditional characters are the norm in these regions.
     static readonly HashSet<string> TraditionalRegions = new(["TW", "HK", "MO"], StringComparer.OrdinalIgnoreCase);

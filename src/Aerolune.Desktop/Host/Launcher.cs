@@ -61,7 +61,8 @@ public static class Launcher
         try
         {
             var platform = app.Platform;
-            Log.Info($"Aerolune {typeof(Launcher).Assembly.GetName().Version} in a {width}x{height} window, data in {options.DataFolder}");
+            var version = typeof(Launcher).Assembly.GetName().Version;
+            Log.Info($"Aerolune {version} in a {width}x{height} window, data in {options.DataFolder}");
             Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
             using var sound = new SoundDevice(SoftwareMixer.Current);
             using var painter = PainterFor(window, app);
@@ -75,7 +76,8 @@ public static class Launcher
         catch (Exception exception) when (exception is not HostException)
         {
             Log.Exception(exception);
-            return Fail($"Aerolune stopped after an unexpected error, written to {Path.Combine(options.DataFolder, LogFile.FileName)}.");
+            var logFile = Path.Combine(options.DataFolder, LogFile.FileName);
+            return Fail($"Aerolune stopped after an unexpected error, written to {logFile}.");
         }
         finally
         {

@@ -15,10 +15,8 @@ sealed class LogFile : IDisposable
     /// <param name="echoAll">Also shows every line on standard error; otherwise only errors are shown there.</param>
     public LogFile(string folder, bool echoAll)
     {
-        writer = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read))
-        {
-            AutoFlush = true,
-        };
+        var file = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read);
+        writer = new StreamWriter(file) { AutoFlush = true };
         this.echoAll = echoAll;
     }
 

@@ -20,7 +20,8 @@ public sealed class CommandLineTests
     public void ReadsEveryOption()
     {
         var config = Path.GetTempFileName();
-        var (code, options, _) = Run("--data-dir", "saves", "--size", "720x1280", "--language", "zh-Hant", "--remote-config", config, "--dev");
+        var (code, options, _) =
+            Run("--data-dir", "saves", "--size", "720x1280", "--language", "zh-Hant", "--remote-config", config, "--dev");
 
         Assert.Equal(0, code);
         Assert.Equal(new LaunchOptions(Path.GetFullPath("saves"), new WindowSize(720, 1280), "zh-Hant", config, true), options);

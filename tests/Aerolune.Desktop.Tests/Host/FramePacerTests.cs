@@ -4,8 +4,9 @@ namespace Aerolune.Desktop.Tests.Host;
 
 public sealed class FramePacerTests
 {
-    /// <summary>Calls the pacer at the given real times and adds up the steps it takes.</summary>
-    static List<int> Turns(FramePacer pacer, int frameRate, params double[] times) => [.. times.Select(time => pacer.StepsFor(time, frameRate))];
+    /// <summary>Calls the pacer at the given real times; the steps it takes at each.</summary>
+    static List<int> Turns(FramePacer pacer, int frameRate, params double[] times) =>
+        [.. times.Select(time => pacer.StepsFor(time, frameRate))];
 
     [Theory]
     [InlineData(144, 60)]

@@ -12,13 +12,26 @@ public sealed class ShotsVerb : IVerb
     public Command Describe()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures are written." };
-        var size = new Option<string>("--size") { Description = "The screen's size in pixels.", DefaultValueFactory = _ => "1080x1920" };
-        var airports = new Option<string>("--airports") { Description = "The airports whose boards are shown, as A-B.", DefaultValueFactory = _ => "1-1" };
-        var command = new Command("shots", "Draws a PNG of every screen with the real renderer, with no display.") { folder, size, airports };
+        var size = new Option<string>("--size") 
+        {
+            Description = "The screen's size in pixels.",
+            DefaultValueFactory = _ => "1080x1920",
+        };
+        var airports = new Option<string>("--airports")
+        {
+            Description = "The airports whose boards are shown, as A-B.",
+            DefaultValueFactory = _ => "1-1",
+        };
+        var command = new Command("shots", "Draws a PNG of every screen with the real renderer, with no display.")
+        {
+            folder, size, airports,
+        };
         command.SetAction(result =>
         {
-            if (!WindowSize.TryParse(result.GetValue(size)!, out var pixels)) return Refuse("--size is a width and a height, such as 1080x1920.");
-            if (!AirportRange.TryParse(result.GetValue(airports)!, out var first, out var last)) return Refuse("--airports is a range such as 1-3.");
+            if (!WindowSize.TryParse(result.GetValue(size)!, out var pixels))
+                return Refuse("--size is a width and a height, such as 1080x1920.");
+            if (!AirportRange.TryParse(result.GetValue(airports)!, out var first, out var last))
+                return Refuse("--airports is a range such as 1-3.");
             var options = new ShotOptions(new Vector2(pixels.Width, pixels.Height), first, last);
             return Run(CommonOptions.From(result), result.GetValue(folder)!, options);
         });
