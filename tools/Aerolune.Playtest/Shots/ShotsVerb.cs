@@ -12,7 +12,7 @@ public sealed class ShotsVerb : IVerb
     public Command Describe()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures are written." };
-        var size = new Option<string>("--size") 
+        var size = new Option<string>("--size")
         {
             Description = "The screen's size in pixels.",
             DefaultValueFactory = _ => "1080x1920",
