@@ -9,6 +9,7 @@ namespace Aerolune.Desktop.Host;
 sealed class DesktopHost(GameWindow window, App app, FramePainter painter)
 {
     const double NanosecondsASecond = 1e9;
+    const int MinimisedWaitMs = 250;
 
     readonly FramePacer pacer = new();
     readonly WindowEvents events = new(window, app);
@@ -52,10 +53,17 @@ sealed class DesktopHost(GameWindow window, App app, FramePainter painter)
         WindowEvents.AskToClose();
     }
 
+    /// <summary>A minimised game costs next to nothing: no drawing, and a suspended step now and then that only
+    /// runs the work posted from other threads, such as the answers of the stand-in services.</summary>
     void SleepWhileMinimised()
     {
         app.Suspend();
-        events.WaitWhileMinimised();
+        while (events.Minimised && !events.CloseRequested && !app.QuitRequested)
+        {
+            events.Wait(MinimisedWaitMs);
+            app.Step(1f / Math.Clamp(app.TargetFrameRate, 30, 60));
+        }
+
         app.Resume();
         app.ScreenSize = PixelSize();
         pacer.Restart();

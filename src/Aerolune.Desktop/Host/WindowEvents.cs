@@ -19,11 +19,12 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
         while (SDL_PollEvent(&sdlEvent)) Handle(sdlEvent);
     }
 
-    /// <summary>Sleeps until the window is restored or closed; a minimised game should cost nothing.</summary>
-    public void WaitWhileMinimised()
+    /// <summary>Sleeps until an event comes, or for at most so many milliseconds, then takes every waiting event.</summary>
+    public void Wait(int milliseconds)
     {
         SDL_Event sdlEvent;
-        while (Minimised && !CloseRequested && SDL_WaitEvent(&sdlEvent)) Handle(sdlEvent);
+        if (SDL_WaitEventTimeout(&sdlEvent, milliseconds)) Handle(sdlEvent);
+        Poll();
     }
 
     /// <summary>Closes the game as its window's close button would; callable from any thread.</summary>
