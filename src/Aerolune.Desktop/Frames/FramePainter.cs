@@ -29,14 +29,15 @@ public sealed class FramePainter : IDisposable
     public UiPainter Interface { get; } = new();
 
     /// <summary>Draws into the framebuffer (0 is the window's) of that pixel size.</summary>
-    public void Paint(uint framebuffer, int width, int height)
+    /// <param name="stencilBits">The framebuffer's stencil depth, which Skia's clips rely on.</param>
+    public void Paint(uint framebuffer, int width, int height, int stencilBits)
     {
         if (width <= 0 || height <= 0) return;
         scene.Draw(framebuffer, width, height);
 
         // The scene changed GL state behind Skia's back.
         skia.ResetContext();
-        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
+        var canvas = SurfaceFor(framebuffer, width, height, stencilBits).Canvas;
         canvas.ResetMatrix();
         Interface.Paint(canvas);
         canvas.Flush();
@@ -53,13 +54,13 @@ public sealed class FramePainter : IDisposable
         glInterface.Dispose();
     }
 
-    SKSurface SurfaceFor(uint framebuffer, int width, int height)
+    SKSurface SurfaceFor(uint framebuffer, int width, int height, int stencilBits)
     {
         if (surface is not null && shape == (framebuffer, width, height)) return surface;
         surface?.Dispose();
         target?.Dispose();
         shape = (framebuffer, width, height);
-        target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, Rgba8));
+        target = new GRBackendRenderTarget(width, height, 0, stencilBits, new GRGlFramebufferInfo(framebuffer, Rgba8));
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException($"Skia cannot draw into framebuffer {framebuffer}.");
     }

@@ -55,7 +55,7 @@ public sealed unsafe class OffscreenTarget : IDisposable
         var (width, height) = ((int)app.ScreenSize.X, (int)app.ScreenSize.Y);
         SDL_GL_MakeCurrent(window, context);
         Resize(width, height);
-        PainterOf(app).Paint(framebuffer, width, height);
+        PainterOf(app).Paint(framebuffer, width, height, stencilBits: 8);
         using var bitmap = ReadPixels(width, height);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         using var stream = File.Create(file);

@@ -40,7 +40,7 @@ sealed class DesktopHost(GameWindow window, App app, FramePainter painter)
         {
             events.FollowTextFocus();
             var (width, height) = window.PixelSize;
-            painter.Paint(0, width, height);
+            painter.Paint(0, width, height, window.StencilBits);
             window.Swap();
         }
 

@@ -23,6 +23,9 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>The stencil depth of the window's framebuffer, which may differ from the one asked for.</summary>
+    public int StencilBits { get; private set; }
     public SDL_WindowID Id => SDL_GetWindowID(Handle);
     public GL Gl { get; }
 
@@ -58,7 +61,11 @@ sealed unsafe class GameWindow : IDisposable
             throw new HostException("Aerolune needs OpenGL 3.3, which this computer's graphics do not offer.");
         }
 
-        var window = new GameWindow(handle, context);
+        int stencilBits;
+        var window = new GameWindow(handle, context)
+        {
+            StencilBits = SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits) ? stencilBits : 0,
+        };
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(handle, 180, 320);
         window.SetIcon(emblemFile);
