@@ -1,0 +1,28 @@
+using Aerolune.Game.Economy;
+using Aerolune.Game.Flow;
+using Aerolune.Game.Foundation;
+using Aerolune.Harness;
+namespace Aerolune.Game.Tests;
+
+public sealed class TextTableTests
+{
+    [Theory]
+    [InlineData(false, "older words")]
+    [InlineData(true, "and")]
+    public void A_working_copy_is_kept_only_while_it_matches_the_packaged_table(bool rebuilt, string expected)
+    {
+        using var host = new HeadlessHost();
+        var working = Path.Combine(host.App.DataFolder, "LocalizationDBPersistent.db");
+        File.Copy(Path.GetFullPath(Content.PathOf("../LocalizationDB.db")), working);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={working};Pooling=False"))
+        {
+            connection.Open();
+            using var change = connection.CreateCommand();
+            change.CommandText = "UPDATE Localization SET en = 'older words' WHERE key = 'And';"
+                + (rebuilt ? "PRAGMA user_version = 1;" : "");
+            change.ExecuteNonQuery();
+        }
+
+        Assert.Equal(expected, LocalizationDatabaseUtility.GetLocalizedValue("And"));
+    }
+}
