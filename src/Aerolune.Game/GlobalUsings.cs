@@ -8,3 +8,4 @@ global using Aerolune.Sdk;
 global using Aerolune.Game.Simulation;
 global using Kovrin.ABTest;
 global using Aerolune.Game.Fx;
+global using Aerolune.Game.Audio;

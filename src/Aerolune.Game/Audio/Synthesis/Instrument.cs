@@ -1,0 +1,113 @@
+namespace Aerolune.Game.Audio.Synthesis;
+
+/// <summary>Plays one pitch of one note: the samples from its start until its release has died away.</summary>
+public static class Instrument
+{
+    const float Nyquist = AudioClip.SampleRate / 2f;
+
+    public static float[] Note(Timbre timbre, float frequency, float held, uint seed)
+    {
+        var envelope = Envelope.Of(timbre, held);
+        var samples = new float[Math.Max(1, (int)MathF.Ceiling(envelope.Length * AudioClip.SampleRate))];
+        var voice = new NoteVoice(timbre, seed);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var time = (float)i / AudioClip.SampleRate;
+            var pitch = frequency * GlideAt(timbre, time);
+            samples[i] = voice.Next(pitch, time) * envelope.At(time) * TremoloAt(timbre, time) * timbre.Volume;
+        }
+
+        return samples;
+    }
+
+    static float GlideAt(Timbre timbre, float time) => 1 + (timbre.Glide - 1) * MathF.Exp(-3 * time / timbre.GlideTime);
+
+    static float TremoloAt(Timbre timbre, float time) =>
+        timbre.Tremolo <= 0 ? 1 : 0.55f + 0.45f * MathF.Sin(2 * MathF.PI * timbre.Tremolo * time);
+
+    /// <summary>The running state of one instrument playing one pitch.</summary>
+    struct NoteVoice(Timbre timbre, uint seed)
+    {
+        Noise noise = new(seed);
+        Oscillator main = new(0);
+        Oscillator second = new(0.25f);
+        Oscillator third = new(0.6f);
+        Oscillator sub = new(0);
+        LowPass filter;
+
+        public float Next(float pitch, float time) => timbre.Instrument switch
+        {
+            InstrumentKind.Pluck => Pluck(pitch, time),
+            InstrumentKind.Bell => Bell(pitch, time),
+            InstrumentKind.Pad => Pad(pitch),
+            InstrumentKind.Bass => Bass(pitch),
+            InstrumentKind.Noise => Hiss(pitch),
+            InstrumentKind.Hum => Hum(pitch),
+            InstrumentKind.Click => Click(pitch, time),
+            _ => 0,
+        };
+
+        /// <summary>Six harmonics; the higher ones fade faster, as on a string.</summary>
+        float Pluck(float pitch, float time)
+        {
+            main.Advance(pitch);
+            var (sum, weights) = (0f, 0f);
+            var tilt = 2.2f - 1.4f * timbre.Brightness;
+            for (var k = 1; k <= 6 && k * pitch < Nyquist; k++)
+            {
+                var weight = MathF.Pow(k, -tilt);
+                sum += weight * MathF.Exp(-(k - 1) * 4 * time / timbre.Decay) * MathF.Sin(2 * MathF.PI * k * main.Phase);
+                weights += weight;
+            }
+
+            return sum / MathF.Max(weights, 1);
+        }
+
+        /// <summary>Frequency modulation at three times the pitch, so every overtone is a harmonic; it mellows as it rings.</summary>
+        float Bell(float pitch, float time)
+        {
+            main.Advance(pitch);
+            second.Advance(3 * pitch);
+            var depth = (0.4f + 3 * timbre.Brightness) * MathF.Exp(-5 * time / timbre.Decay);
+            return main.SineWith(depth * second.Sine);
+        }
+
+        float Pad(float pitch)
+        {
+            var spread = MathF.Pow(2, timbre.Detune / 1200);
+            main.Advance(pitch);
+            second.Advance(pitch * spread);
+            third.Advance(pitch / spread);
+            sub.Advance(pitch / 2);
+            var raw = (main.Saw + second.Saw + third.Saw) / 3 + 0.3f * sub.Sine;
+            return 1.3f * filter.Next(raw, pitch * (1.5f + 6 * timbre.Brightness));
+        }
+
+        float Bass(float pitch)
+        {
+            main.Advance(pitch);
+            second.Advance(2 * pitch);
+            return (main.Sine + 0.2f * second.Sine + 0.3f * timbre.Brightness * main.Triangle) / 1.2f;
+        }
+
+        /// <summary>Low-passed noise; the narrower it is the quieter, so it is lifted to stay near the same loudness.</summary>
+        float Hiss(float cutoff)
+        {
+            var lift = Math.Clamp(MathF.Sqrt(4000 / cutoff), 0.5f, 6);
+            return lift * filter.Next(noise.Next(), cutoff * (0.6f + 0.8f * timbre.Brightness));
+        }
+
+        float Hum(float pitch)
+        {
+            main.Advance(pitch);
+            sub.Advance(pitch / 2);
+            return filter.Next(0.6f * main.Saw + 0.6f * sub.Sine, pitch * (2 + 8 * timbre.Brightness));
+        }
+
+        float Click(float pitch, float time)
+        {
+            main.Advance(pitch);
+            return 0.8f * main.Sine + timbre.Brightness * noise.Next() * MathF.Exp(-time / 0.003f);
+        }
+    }
+}
