@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Aerolune.Game.Audio.Synthesis;
 
 /// <summary>A feedback delay whose repeats grow duller, for a little room around the sound.</summary>
@@ -9,6 +11,7 @@ public static class Echo
     /// Adds the repeats in place. In a loop the repeats that run past the end come round to the start: the line goes
     /// round twice, and by then what is left of the first lap is far below hearing.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(float[] samples, EchoSettings echo, bool loops)
     {
         var delay = Math.Max(1, (int)MathF.Round(echo.Delay * AudioClip.SampleRate));

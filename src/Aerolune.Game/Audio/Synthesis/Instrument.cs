@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Aerolune.Game.Audio.Synthesis;
 
 /// <summary>Plays one pitch of one note: the samples from its start until its release has died away.</summary>
@@ -5,6 +7,7 @@ public static class Instrument
 {
     const float Nyquist = AudioClip.SampleRate / 2f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Note(Timbre timbre, float frequency, float held, uint seed)
     {
         var envelope = Envelope.Of(timbre, held);
@@ -20,14 +23,26 @@ public static class Instrument
         return samples;
     }
 
-    static float GlideAt(Timbre timbre, float time) => 1 + (timbre.Glide - 1) * MathF.Exp(-3 * time / timbre.GlideTime);
+    static float GlideAt(Timbre timbre, float time) =>
+        timbre.Glide == 1 ? 1 : 1 + (timbre.Glide - 1) * MathF.Exp(-3 * time / timbre.GlideTime);
 
     static float TremoloAt(Timbre timbre, float time) =>
         timbre.Tremolo <= 0 ? 1 : 0.55f + 0.45f * MathF.Sin(2 * MathF.PI * timbre.Tremolo * time);
 
+    /// <summary>The pluck's six harmonics, weighted by brightness, together at most 1. Index 0 is unused.</summary>
+    static float[] Harmonics(float brightness)
+    {
+        var tilt = 2.2f - 1.4f * brightness;
+        var weights = Enumerable.Range(0, 7).Select(k => k == 0 ? 0 : MathF.Pow(k, -tilt)).ToArray();
+        var total = weights.Sum();
+        return [.. weights.Select(weight => weight / total)];
+    }
+
     /// <summary>The running state of one instrument playing one pitch.</summary>
     struct NoteVoice(Timbre timbre, uint seed)
     {
+        readonly float[] harmonics = timbre.Instrument == InstrumentKind.Pluck ? Harmonics(timbre.Brightness) : [];
+        readonly float spread = MathF.Pow(2, timbre.Detune / 1200);
         Noise noise = new(seed);
         Oscillator main = new(0);
         Oscillator second = new(0.25f);
@@ -35,6 +50,7 @@ public static class Instrument
         Oscillator sub = new(0);
         LowPass filter;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public float Next(float pitch, float time) => timbre.Instrument switch
         {
             InstrumentKind.Pluck => Pluck(pitch, time),
@@ -51,16 +67,20 @@ public static class Instrument
         float Pluck(float pitch, float time)
         {
             main.Advance(pitch);
-            var (sum, weights) = (0f, 0f);
-            var tilt = 2.2f - 1.4f * timbre.Brightness;
-            for (var k = 1; k <= 6 && k * pitch < Nyquist; k++)
+
+            // sin(kx) from the two below it, which is far cheaper than a sine a harmonic.
+            var angle = 2 * MathF.PI * main.Phase;
+            var (twiceCos, below, current) = (2 * MathF.Cos(angle), 0f, MathF.Sin(angle));
+            var fading = MathF.Exp(-4 * time / timbre.Decay);
+            var (sum, fade) = (0f, 1f);
+            for (var k = 1; k < harmonics.Length && k * pitch < Nyquist; k++)
             {
-                var weight = MathF.Pow(k, -tilt);
-                sum += weight * MathF.Exp(-(k - 1) * 4 * time / timbre.Decay) * MathF.Sin(2 * MathF.PI * k * main.Phase);
-                weights += weight;
+                sum += harmonics[k] * fade * current;
+                (below, current) = (current, twiceCos * current - below);
+                fade *= fading;
             }
 
-            return sum / MathF.Max(weights, 1);
+            return sum;
         }
 
         /// <summary>Frequency modulation at three times the pitch, so every overtone is a harmonic; it mellows as it rings.</summary>
@@ -74,7 +94,6 @@ public static class Instrument
 
         float Pad(float pitch)
         {
-            var spread = MathF.Pow(2, timbre.Detune / 1200);
             main.Advance(pitch);
             second.Advance(pitch * spread);
             third.Advance(pitch / spread);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Aerolune.Game.Audio.Synthesis;
 
 /// <summary>Turns a score into the samples of a mono clip, brought to the score's peak.</summary>
@@ -17,6 +19,7 @@ public static class Synthesiser
         return samples;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Play(Score score, int index, float[] samples)
     {
         var note = score.Notes[index];
@@ -41,6 +44,7 @@ public static class Synthesiser
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Normalise(float[] samples, float peak)
     {
         var loudest = 0f;
