@@ -38,7 +38,8 @@ public sealed class AudioManagerTests : IDisposable
 
         var playing = Manager.audioSources.Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
         Assert.Equal(theme.Length == 0 ? [] : [$"themes/{theme}"], playing);
-        Assert.All(Manager.audioSources.Where(source => source.IsPlaying), source => Assert.True(source.Volume > 0.5f));
+        var unfaded = theme == "menu" ? Manager.menuMusic!.minVolume : Manager.levelMusic!.minVolume;
+        Assert.All(Manager.audioSources.Where(source => source.IsPlaying), source => Assert.Equal(unfaded, source.Volume));
     }
 
     [Fact]
