@@ -32,10 +32,11 @@ public sealed class MixTests(ITestOutputHelper output)
             source.Stop();
 
             var seam = MathF.Abs(left[clip.Frames] - left[clip.Frames - 1]);
-            var near = Enumerable.Range(clip.Frames - 512, 1024).Where(i => i != clip.Frames).Max(i => MathF.Abs(left[i] - left[i - 1]));
-            output.WriteLine($"{theme}: {clip.Length:0.0} s, seam step {seam:0.00000}, largest step near it {near:0.00000}");
+            // Just before the seam every note is ringing and none starts, so the steps there are those of steady tones.
+            var near = Enumerable.Range(clip.Frames - 256, 255).Max(i => MathF.Abs(left[i] - left[i - 1]));
+            output.WriteLine($"{theme}: {clip.Length:0.0} s, seam step {seam:0.00000}, largest step before it {near:0.00000}");
             Assert.True(near > 0.001f, $"{theme} is silent at its seam");
-            Assert.True(seam <= 2 * near, $"{theme} jumps by {seam} at its seam; near it, steps are up to {near}");
+            Assert.True(seam <= 2 * near, $"{theme} jumps by {seam} at its seam; near it, steps were up to {near}");
         }
     }
 
