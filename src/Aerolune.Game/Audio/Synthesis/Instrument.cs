@@ -7,21 +7,38 @@ public static class Instrument
 {
     const float Nyquist = AudioClip.SampleRate / 2f;
 
+    /// <summary>Envelopes, glides and tremolos change slowly: they are worked out this often and drawn straight between.</summary>
+    const int Block = 32;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Note(Timbre timbre, float frequency, float held, uint seed)
     {
         var envelope = Envelope.Of(timbre, held);
         var samples = new float[Math.Max(1, (int)MathF.Ceiling(envelope.Length * AudioClip.SampleRate))];
         var voice = new NoteVoice(timbre, seed);
-        for (var i = 0; i < samples.Length; i++)
+        var (gain, pitch, fade) = Controls(timbre, envelope, frequency, 0);
+        for (var start = 0; start < samples.Length; start += Block)
         {
-            var time = (float)i / AudioClip.SampleRate;
-            var pitch = frequency * GlideAt(timbre, time);
-            samples[i] = voice.Next(pitch, time) * envelope.At(time) * TremoloAt(timbre, time) * timbre.Volume;
+            var (nextGain, nextPitch, nextFade) = Controls(timbre, envelope, frequency, (float)(start + Block) / AudioClip.SampleRate);
+            var end = Math.Min(samples.Length, start + Block);
+            for (var i = start; i < end; i++)
+            {
+                var along = (float)(i - start) / Block;
+                var time = (float)i / AudioClip.SampleRate;
+                var sample = voice.Next(float.Lerp(pitch, nextPitch, along), float.Lerp(fade, nextFade, along), time);
+                samples[i] = sample * float.Lerp(gain, nextGain, along);
+            }
+
+            (gain, pitch, fade) = (nextGain, nextPitch, nextFade);
         }
 
         return samples;
     }
+
+    /// <summary>Loudness, pitch and the fading of the overtones at a moment of the note.</summary>
+    static (float Gain, float Pitch, float Fade) Controls(Timbre timbre, Envelope envelope, float frequency, float time) =>
+        (envelope.At(time) * TremoloAt(timbre, time) * timbre.Volume, frequency * GlideAt(timbre, time),
+            MathF.Exp(-time / timbre.Decay));
 
     static float GlideAt(Timbre timbre, float time) =>
         timbre.Glide == 1 ? 1 : 1 + (timbre.Glide - 1) * MathF.Exp(-3 * time / timbre.GlideTime);
@@ -51,10 +68,11 @@ public static class Instrument
         LowPass filter;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public float Next(float pitch, float time) => timbre.Instrument switch
+        /// <param name="fade">e to the minus time over the decay: how far the overtones have faded.</param>
+        public float Next(float pitch, float fade, float time) => timbre.Instrument switch
         {
-            InstrumentKind.Pluck => Pluck(pitch, time),
-            InstrumentKind.Bell => Bell(pitch, time),
+            InstrumentKind.Pluck => Pluck(pitch, fade),
+            InstrumentKind.Bell => Bell(pitch, fade),
             InstrumentKind.Pad => Pad(pitch),
             InstrumentKind.Bass => Bass(pitch),
             InstrumentKind.Noise => Hiss(pitch),
@@ -64,31 +82,33 @@ public static class Instrument
         };
 
         /// <summary>Six harmonics; the higher ones fade faster, as on a string.</summary>
-        float Pluck(float pitch, float time)
+        float Pluck(float pitch, float fade)
         {
             main.Advance(pitch);
 
             // sin(kx) from the two below it, which is far cheaper than a sine a harmonic.
             var angle = 2 * MathF.PI * main.Phase;
             var (twiceCos, below, current) = (2 * MathF.Cos(angle), 0f, MathF.Sin(angle));
-            var fading = MathF.Exp(-4 * time / timbre.Decay);
-            var (sum, fade) = (0f, 1f);
+            var fading = fade * fade;
+            fading *= fading;
+            var (sum, level) = (0f, 1f);
             for (var k = 1; k < harmonics.Length && k * pitch < Nyquist; k++)
             {
-                sum += harmonics[k] * fade * current;
+                sum += harmonics[k] * level * current;
                 (below, current) = (current, twiceCos * current - below);
-                fade *= fading;
+                level *= fading;
             }
 
             return sum;
         }
 
         /// <summary>Frequency modulation at three times the pitch, so every overtone is a harmonic; it mellows as it rings.</summary>
-        float Bell(float pitch, float time)
+        float Bell(float pitch, float fade)
         {
             main.Advance(pitch);
             second.Advance(3 * pitch);
-            var depth = (0.4f + 3 * timbre.Brightness) * MathF.Exp(-5 * time / timbre.Decay);
+            var squared = fade * fade;
+            var depth = (0.4f + 3 * timbre.Brightness) * squared * squared * fade;
             return main.SineWith(depth * second.Sine);
         }
 

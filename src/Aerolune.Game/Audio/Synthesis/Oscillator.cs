@@ -13,7 +13,8 @@ public struct Oscillator(float phase = 0)
     {
         step = frequency * Dt;
         phase += step;
-        phase -= MathF.Floor(phase);
+        if (phase >= 1)
+            phase -= MathF.Floor(phase);
     }
 
     /// <summary>Where in its cycle the wave is, from 0 to 1.</summary>
