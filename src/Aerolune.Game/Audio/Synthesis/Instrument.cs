@@ -108,7 +108,8 @@ public static class Instrument
             main.Advance(pitch);
             second.Advance(3 * pitch);
             var squared = fade * fade;
-            var depth = (0.4f + 3 * timbre.Brightness) * squared * squared * fade;
+            // High chimes are kept mellower, or their upper sidebands whistle.
+            var depth = (0.4f + 3 * timbre.Brightness) * squared * squared * fade * Math.Clamp(700 / pitch, 0.25f, 1);
             return main.SineWith(depth * second.Sine);
         }
 
