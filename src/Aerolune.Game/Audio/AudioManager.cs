@@ -98,7 +98,10 @@ public sealed class AudioManager : SingleInstance<AudioManager>
 
         var template = manager._audioSource;
         var node = manager.Node.Add(new Node($"Looping Audio Source: {manager.audioSources.Count + 1}"));
-        var source = node.Add(new AudioSource { Volume = template.Volume, Pitch = template.Pitch, Group = template.Group, Loop = true });
+        var source = node.Add(new AudioSource
+        {
+            Volume = template.Volume, Pitch = template.Pitch, Group = template.Group, Loop = true,
+        });
         manager.audioSources.Add(source);
         return source;
     }
@@ -194,7 +197,9 @@ public sealed class AudioManager : SingleInstance<AudioManager>
 
     protected override void OnFrame() => FollowVolume();
 
-    /// <summary>The settings slider stores the player's volume; following it makes a change heard at once and at every start.</summary>
+    /// <summary>
+    /// The settings slider stores the player's volume; following it makes a change heard at once and at every start.
+    /// </summary>
     static void FollowVolume() => SoftwareMixer.Current.MasterVolume = PlayerPrefsData.Sound;
 
     /// <summary>Makes every clip on worker threads and logs, back on the main thread, how long that took.</summary>
@@ -214,7 +219,10 @@ public sealed class AudioManager : SingleInstance<AudioManager>
         }
     }
 
-    /// <summary>The first source that plays one fresh pick of the effect, compared source by source; fading ones are passed over.</summary>
+    /// <summary>
+    /// The first source that plays one fresh pick of the effect, picked again for each source compared. Sources that
+    /// are silent or already fading are passed over.
+    /// </summary>
     AudioSource? PlayingSourceOf(SoundEffect effect)
     {
         foreach (var source in audioSources)

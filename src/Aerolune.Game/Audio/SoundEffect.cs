@@ -1,6 +1,8 @@
 namespace Aerolune.Game.Audio;
 
-/// <summary>A sound as the designers set it up: clips, the order they come in, pitch and volume ranges and a mixer group.</summary>
+/// <summary>
+/// A sound as the designers set it up: clips, the order they come in, pitch and volume ranges and a mixer group.
+/// </summary>
 public abstract class SoundEffect
 {
     public enum PlayOrder { InOrder = 0, Random = 1 }
@@ -57,7 +59,9 @@ public abstract class SoundEffect
         }
 
         audioSource.Clip = GetAudioClip();
-        audioSource.Pitch = forcePitch > 0 ? forcePitch : overridePitch ? overridePitchValue : Rng.Decor.Range(minPitch, maxPitch);
+        audioSource.Pitch = forcePitch > 0 ? forcePitch
+            : overridePitch ? overridePitchValue
+            : Rng.Decor.Range(minPitch, maxPitch);
         audioSource.Volume = Rng.Decor.Range(minVolume, maxVolume);
         audioSource.Play();
         return audioSource;

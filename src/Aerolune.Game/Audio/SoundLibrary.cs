@@ -36,7 +36,7 @@ public sealed class SoundLibrary
 
     public T? Get<T>(string effectName) where T : SoundEffect => effects.GetValueOrDefault(effectName) as T;
 
-    /// <summary>Reads and checks every file; any fault is a <see cref="ContentException"/> that names its file and place.</summary>
+    /// <summary>Reads and checks every file; a fault is a <see cref="ContentException"/> that names its file and place.</summary>
     public static SoundLibrary Load()
     {
         var book = Content.Read(BookFile, SoundJson.Default.SoundBookRecord);
@@ -67,11 +67,14 @@ public sealed class SoundLibrary
             $"{place}: the volumes must lie between 0 and 1, the lower first");
         Require(record.minPitch > 0 && record.minPitch <= record.maxPitch && record.maxPitch <= 3,
             $"{place}: the pitches must lie above 0 and at most 3, the lower first");
-        Require(!record.overridePitch || record.overridePitchValue is > 0 and <= 3, $"{place}.overridePitchValue must be above 0, at most 3");
+        Require(!record.overridePitch || record.overridePitchValue is > 0 and <= 3,
+            $"{place}.overridePitchValue must be above 0, at most 3");
 
         Require(record.clips.Count > 0, $"{place}.clips: an effect needs a clip");
         var made = record.clips.Select(clip => Clip(clip, record.kind == SoundEffectKind.Looping, place)).ToArray();
-        return record.kind == SoundEffectKind.Looping ? Make<LoopingSoundEffect>(name, record, made) : Make<OneShotSoundEffect>(name, record, made);
+        return record.kind == SoundEffectKind.Looping
+            ? Make<LoopingSoundEffect>(name, record, made)
+            : Make<OneShotSoundEffect>(name, record, made);
     }
 
     T Make<T>(string name, SoundEffectRecord record, AudioClip?[] made) where T : SoundEffect, new() => new()
@@ -99,7 +102,8 @@ public sealed class SoundLibrary
         }
 
         Require(known.Score.Loops == looping,
-            $"{place}.clips: {name} {(looping ? "does not loop, and a looping effect needs" : "loops, and a one-shot needs not")} \"loop\"");
+            looping ? $"{place}.clips: {name} does not loop, and a looping effect needs \"loop\""
+                : $"{place}.clips: {name} loops, and a one-shot must not");
         return known.Clip;
     }
 

@@ -8,7 +8,7 @@ static class Mix
     /// <summary>Synthesises every clip now, so that what plays is heard from its first sample.</summary>
     public static void MakeAllSounds() => SoundLibrary.Current.Warm().GetAwaiter().GetResult();
 
-    /// <summary>The next stretch of interleaved stereo. From the first call on, the frame clock leaves the sounds alone.</summary>
+    /// <summary>The next stretch of interleaved stereo. From the first call on the frame clock leaves the sounds alone.</summary>
     public static float[] Render(int frames)
     {
         var stereo = new float[frames * 2];

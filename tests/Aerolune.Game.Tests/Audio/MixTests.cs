@@ -83,7 +83,7 @@ public sealed class MixTests(ITestOutputHelper output)
         var path = Path.Combine(Path.GetTempPath(), "aerolune-busy-level.wav");
         Mix.WriteWav(path, samples);
         var (peak, rms) = (Mix.Peak(samples), Mix.Rms(samples));
-        output.WriteLine($"{path}: peak {peak:0.000} ({20 * MathF.Log10(peak):0.0} dBFS), RMS {rms:0.000} ({20 * MathF.Log10(rms):0.0} dBFS)");
+        output.WriteLine($"{path}: peak {peak:0.000} ({Decibels(peak):0.0} dBFS), RMS {rms:0.000} ({Decibels(rms):0.0} dBFS)");
         Assert.InRange(peak, 0.1f, LimiterKnee);
         Assert.InRange(rms, 0.02f, 0.3f);
     }
@@ -92,6 +92,8 @@ public sealed class MixTests(ITestOutputHelper output)
     {
         foreach (var effect in effects) AudioManager.PlaySoundEffect(effect!);
     }
+
+    static float Decibels(float level) => 20 * MathF.Log10(level);
 
     static float[] Left(float[] stereo) => [.. stereo.Where((_, index) => index % 2 == 0)];
 }

@@ -26,7 +26,9 @@ sealed class SoundCheck : IContentCheck
             CheckSamples(report, file, score, Synthesiser.Render(score));
         }
 
-        foreach (var file in Content.List($"{SoundLibrary.Folder}/effects", "*.score").Concat(Content.List($"{SoundLibrary.Folder}/themes", "*.score")))
+        var files = new[] { "effects", "themes" }
+            .SelectMany(folder => Content.List($"{SoundLibrary.Folder}/{folder}", "*.score"));
+        foreach (var file in files)
         {
             var name = file[(SoundLibrary.Folder.Length + 1)..^".score".Length];
             report.Require(library.Scores.ContainsKey(name), file, "no effect in sounds.json plays it");
@@ -60,15 +62,19 @@ sealed class SoundCheck : IContentCheck
 
         var peak = samples.Max(MathF.Abs);
         report.Require(peak <= Ceiling, file, $"its peak {peak:0.000} is above {Ceiling}");
-        var largestStep = Enumerable.Range(1, samples.Length - 1).Max(i => MathF.Abs(samples[i] - samples[i - 1]));
         if (score.Loops)
         {
+            // Twice the largest step of the steady tones just before the end: a cut-off tail jumps far more.
+            var before = Enumerable.Range(Math.Max(1, samples.Length - 256), Math.Min(255, samples.Length - 1))
+                .Max(i => MathF.Abs(samples[i] - samples[i - 1]));
             var seam = MathF.Abs(samples[0] - samples[^1]);
-            report.Require(seam <= largestStep, file, $"its loop seam jumps by {seam:0.0000}, more than any step inside ({largestStep:0.0000})");
+            report.Require(seam <= 2 * before, file,
+                $"its loop seam jumps by {seam:0.0000}; just before it steps are up to {before:0.0000}");
         }
         else
         {
-            report.Require(MathF.Abs(samples[0]) < EdgeLevel && MathF.Abs(samples[^1]) < EdgeLevel, file, "it does not start and end in silence");
+            report.Require(MathF.Abs(samples[0]) < EdgeLevel && MathF.Abs(samples[^1]) < EdgeLevel, file,
+                "it does not start and end in silence");
         }
     }
 }

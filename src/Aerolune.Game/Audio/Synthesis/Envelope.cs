@@ -6,7 +6,8 @@ namespace Aerolune.Game.Audio.Synthesis;
 /// </summary>
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release, float Held)
 {
-    public static Envelope Of(Timbre timbre, float held) => new(timbre.Attack, timbre.Decay, timbre.Sustain, timbre.Release, held);
+    public static Envelope Of(Timbre timbre, float held) =>
+        new(timbre.Attack, timbre.Decay, timbre.Sustain, timbre.Release, held);
 
     /// <summary>Seconds from the note's start until it is silent.</summary>
     public float Length => Held + Release;

@@ -7,7 +7,9 @@ public static class Instrument
 {
     const float Nyquist = AudioClip.SampleRate / 2f;
 
-    /// <summary>Envelopes, glides and tremolos change slowly: they are worked out this often and drawn straight between.</summary>
+    /// <summary>
+    /// Envelopes, glides and tremolos change slowly: they are worked out this often and drawn straight between.
+    /// </summary>
     const int Block = 32;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -19,7 +21,8 @@ public static class Instrument
         var (gain, pitch, fade) = Controls(timbre, envelope, frequency, 0);
         for (var start = 0; start < samples.Length; start += Block)
         {
-            var (nextGain, nextPitch, nextFade) = Controls(timbre, envelope, frequency, (float)(start + Block) / AudioClip.SampleRate);
+            var next = (float)(start + Block) / AudioClip.SampleRate;
+            var (nextGain, nextPitch, nextFade) = Controls(timbre, envelope, frequency, next);
             var end = Math.Min(samples.Length, start + Block);
             for (var i = start; i < end; i++)
             {
@@ -102,7 +105,9 @@ public static class Instrument
             return sum;
         }
 
-        /// <summary>Frequency modulation at three times the pitch, so every overtone is a harmonic; it mellows as it rings.</summary>
+        /// <summary>
+        /// Frequency modulation at three times the pitch, so every overtone is a harmonic; it mellows as it rings.
+        /// </summary>
         float Bell(float pitch, float fade)
         {
             main.Advance(pitch);

@@ -27,7 +27,8 @@ public sealed record Score
 
     public int Frames => Math.Max(1, (int)MathF.Round(Length * AudioClip.SampleRate));
 
-    float RingingEnd => Notes.Count == 0 ? 0 : Notes.Max(note => note.Start + Envelope.Of(Parts[note.Part].Timbre, note.Duration).Length);
+    float RingingEnd => Notes.Count == 0 ? 0
+        : Notes.Max(note => note.Start + Envelope.Of(Parts[note.Part].Timbre, note.Duration).Length);
 
     /// <summary>Until the echo has fallen by 50 dB, but no longer than two seconds.</summary>
     float EchoTail => Echo is not { } echo ? 0

@@ -62,7 +62,7 @@ public sealed class ScoreParser
             case "echo": echo = Echo(rest, column); break;
             case "part": parts.Add(Part(rest, column)); break;
             case "section": current = NewSection(Single(rest, column, "section")); break;
-            case "form": form.AddRange(rest.Select(word => word.Text)); formLine = lineNumber; NeedSome(rest, column, "form"); break;
+            case "form": Form(rest, column); break;
             default:
                 var part = parts.FindIndex(known => known.Name == keyword);
                 if (part < 0)
@@ -167,9 +167,12 @@ public sealed class ScoreParser
     float Length(Word word, string text)
     {
         if (text.StartsWith(':'))
-            return float.TryParse(text[1..], NumberStyles.Float, CultureInfo.InvariantCulture, out var beats) && beats > 0 && beats <= 64
+        {
+            var parsed = float.TryParse(text[1..], NumberStyles.Float, CultureInfo.InvariantCulture, out var beats);
+            return parsed && beats is > 0 and <= 64
                 ? beats
                 : throw Error(word.Column, $"\"{text}\" is not a length of beats above 0 and at most 64");
+        }
 
         if (text.Length is 0 or > 2 || !Lengths.TryGetValue(text[0], out var length) || (text.Length == 2 && text[1] != '.'))
             throw Error(word.Column, $"\"{text}\" is not a length (w h q e s, a dot after one, or :beats)");
@@ -240,7 +243,8 @@ public sealed class ScoreParser
 
     float Number(Word word, float min, float max, bool whole = false)
     {
-        if (!float.TryParse(word.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || (whole && value % 1 != 0))
+        var parsed = float.TryParse(word.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
+        if (!parsed || (whole && value % 1 != 0))
             throw Error(word.Column, $"\"{word.Text}\" is not a{(whole ? " whole" : "")} number");
         return Checked((value, word.Column), min, max);
     }
@@ -258,18 +262,23 @@ public sealed class ScoreParser
             throw Error(words[0].Column, $"\"{words[0].Text}\" is not expected here");
     }
 
-    void NeedSome(List<Word> words, int column, string statement)
+    void Form(List<Word> words, int column)
     {
         if (words.Count == 0)
-            throw Error(column, $"\"{statement}\" needs at least one name");
+            throw Error(column, "\"form\" needs at least one section's name");
+        form.AddRange(words.Select(word => word.Text));
+        formLine = lineNumber;
     }
 
     internal int BeatsPerBar => beatsPerBar;
     internal string File => file;
     internal int LineNumber => lineNumber;
 
-    internal ContentException Error(int column, string problem, int? line = null) =>
-        new(file, column > 0 ? $"line {line ?? lineNumber}, column {column}: {problem}" : $"line {line ?? lineNumber}: {problem}");
+    internal ContentException Error(int column, string problem, int? line = null)
+    {
+        var at = line ?? lineNumber;
+        return new(file, column > 0 ? $"line {at}, column {column}: {problem}" : $"line {at}: {problem}");
+    }
 
     static List<Word> Words(string line)
     {
