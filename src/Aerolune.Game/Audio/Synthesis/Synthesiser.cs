@@ -5,11 +5,21 @@ namespace Aerolune.Game.Audio.Synthesis;
 /// <summary>Turns a score into the samples of a mono clip, brought to the score's peak.</summary>
 public static class Synthesiser
 {
+    /// <summary>Notes made at once, in parallel; they are added in order, so a score always gives the same samples.</summary>
+    const int Batch = 16;
+
     public static float[] Render(Score score)
     {
         var samples = new float[score.Frames];
-        for (var index = 0; index < score.Notes.Count; index++)
-            Play(score, index, samples);
+        var voices = score.Notes.SelectMany((note, index) => note.Pitches.Select((_, voice) => (index, voice))).ToArray();
+        var sounds = new float[Batch][];
+        for (var first = 0; first < voices.Length; first += Batch)
+        {
+            var count = Math.Min(Batch, voices.Length - first);
+            Parallel.For(0, count, k => sounds[k] = Sound(score, voices[first + k].index, voices[first + k].voice));
+            for (var k = 0; k < count; k++)
+                Add(score, voices[first + k].index, sounds[k], samples);
+        }
 
         if (score.Echo is { } echo)
             Echo.Apply(samples, echo, score.Loops);
@@ -19,28 +29,29 @@ public static class Synthesiser
         return samples;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Play(Score score, int index, float[] samples)
+    static float[] Sound(Score score, int index, int voice)
     {
         var note = score.Notes[index];
-        var timbre = score.Parts[note.Part].Timbre;
+        var seed = Noise.SeedOf(score.File, index * 16 + voice);
+        return Instrument.Note(score.Parts[note.Part].Timbre, note.Pitches[voice].Frequency, note.Duration, seed);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Add(Score score, int index, float[] sound, float[] samples)
+    {
+        var note = score.Notes[index];
         var start = (int)MathF.Round(note.Start * AudioClip.SampleRate);
 
         // A chord is as loud as its notes together, not as their sum.
         var share = 1 / MathF.Sqrt(note.Pitches.Count);
-        for (var voice = 0; voice < note.Pitches.Count; voice++)
+        for (var i = 0; i < sound.Length; i++)
         {
-            var seed = Noise.SeedOf(score.File, index * 16 + voice);
-            var sound = Instrument.Note(timbre, note.Pitches[voice].Frequency, note.Duration, seed);
-            for (var i = 0; i < sound.Length; i++)
-            {
-                var at = start + i;
-                if (score.Loops)
-                    at %= samples.Length;
-                else if (at >= samples.Length)
-                    break;
-                samples[at] += share * sound[i];
-            }
+            var at = start + i;
+            if (score.Loops)
+                at %= samples.Length;
+            else if (at >= samples.Length)
+                break;
+            samples[at] += share * sound[i];
         }
     }
 
