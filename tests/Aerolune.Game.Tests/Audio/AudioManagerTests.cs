@@ -21,6 +21,8 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData("menu menu level wait", "level")] // the first menu source is still fading
     [InlineData("menu menu wait", "menu")] // the same theme again starts afresh on another source
     [InlineData("menu wait upgrade stop wait", "")]
+    [InlineData("upgrade stop-menu wait", "upgrade")]
+    [InlineData("menu stop-menu wait level wait", "level")]
     public void Only_the_current_theme_is_left_playing_after_any_run_of_switches(string steps, string theme)
     {
         foreach (var step in steps.Split(' '))
@@ -33,12 +35,14 @@ public sealed class AudioManagerTests : IDisposable
                 case "upgrade": Manager.PlayUpgradePrepMusic(); break;
                 case "level": Manager.StartLevelTheme(false); break;
                 case "stop": Manager.StopCurrentPlayingMusic(); break;
+                case "stop-menu": AudioManager.StopMenuMusic(); break;
             }
         }
 
         var playing = Manager.audioSources.Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
         Assert.Equal(theme.Length == 0 ? [] : [$"themes/{theme}"], playing);
-        var unfaded = theme == "menu" ? Manager.menuMusic!.minVolume : Manager.levelMusic!.minVolume;
+        var current = theme switch { "menu" => Manager.menuMusic, "upgrade" => Manager.upgradeMusic, _ => Manager.levelMusic };
+        var unfaded = current!.minVolume;
         Assert.All(Manager.audioSources.Where(source => source.IsPlaying), source => Assert.Equal(unfaded, source.Volume));
     }
 
@@ -53,6 +57,7 @@ public sealed class AudioManagerTests : IDisposable
         AudioManager.PlaySoundEffect(GameSounds.Warning!);
         Assert.Equal(3, Manager.audioSources.Count);
         Assert.Equal([true, true, false], Manager.audioSources.Select(source => source.IsPlaying));
+        Assert.Equal("Looping Audio Source: 4", AudioManager.AddNewAudioSourceToPool()!.Node.Name);
     }
 
     [Fact]
