@@ -31,8 +31,16 @@ public sealed class SoundLibrary
     /// <summary>Time spent synthesising, summed over the clips made so far.</summary>
     public TimeSpan SynthesisTime => TimeSpan.FromTicks(Interlocked.Read(ref synthesisTicks));
 
-    /// <summary>Starts making every clip, themes first, and completes when all are made.</summary>
-    public Task Warm() => Task.WhenAll(clips.Values.OrderByDescending(made => made.Score.Loops).Select(made => made.Clip.Load()));
+    /// <summary>
+    /// Makes every clip: the short ones together, then the themes one by one in the order of the book, so that the first
+    /// theme is ready soonest and the game keeps cores of its own. Completes when all are made.
+    /// </summary>
+    public async Task Warm()
+    {
+        await Task.WhenAll(clips.Values.Where(made => !made.Score.Loops).Select(made => made.Clip.Load())).ConfigureAwait(false);
+        foreach (var (_, theme) in clips.Values.Where(made => made.Score.Loops))
+            await theme.Load().ConfigureAwait(false);
+    }
 
     public T? Get<T>(string effectName) where T : SoundEffect => effects.GetValueOrDefault(effectName) as T;
 

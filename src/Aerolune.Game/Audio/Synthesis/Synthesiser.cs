@@ -8,6 +8,9 @@ public static class Synthesiser
     /// <summary>Notes made at once, in parallel; they are added in order, so a score always gives the same samples.</summary>
     const int Batch = 16;
 
+    /// <summary>Half the cores at most, so that a clip made while the game runs leaves it room.</summary>
+    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
     public static float[] Render(Score score)
     {
         var samples = new float[score.Frames];
@@ -16,7 +19,7 @@ public static class Synthesiser
         for (var first = 0; first < voices.Length; first += Batch)
         {
             var count = Math.Min(Batch, voices.Length - first);
-            Parallel.For(0, count, k => sounds[k] = Sound(score, voices[first + k].index, voices[first + k].voice));
+            Parallel.For(0, count, Sharing, k => sounds[k] = Sound(score, voices[first + k].index, voices[first + k].voice));
             for (var k = 0; k < count; k++)
                 Add(score, voices[first + k].index, sounds[k], samples);
         }
