@@ -9,3 +9,4 @@ global using Aerolune.Game.Simulation;
 global using Aerolune.Game.UI;
 global using Kovrin.ABTest;
 global using Aerolune.Game.Fx;
+global using Aerolune.Game.Audio;

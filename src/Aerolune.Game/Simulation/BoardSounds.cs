@@ -3,10 +3,11 @@ namespace Aerolune.Game.Simulation;
 /// <summary>The sounds of the board.</summary>
 internal static class BoardSounds
 {
-    public static object? Warning => null;
+    public static OneShotSoundEffect? Warning => GameSounds.Warning;
 
-    public static void Play(object? effect, float? pitch = null)
+    public static void Play(OneShotSoundEffect? effect, float? pitch = null)
     {
-        // PENDING(AudioManager): type the effects as OneShotSoundEffect and play them here.
+        if (effect is not null)
+            AudioManager.PlaySoundEffect(effect, null, pitch ?? -1);
     }
 }

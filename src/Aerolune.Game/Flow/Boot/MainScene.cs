@@ -9,5 +9,6 @@ public static class MainScene
     {
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
         new Node("Photo booth") { new PhotoBooth() },
+        AudioManager.Build(),
     };
 }

@@ -7,11 +7,12 @@ namespace Aerolune.Game.Foundation;
 [JsonSourceGenerationOptions(
     IncludeFields = true,
     UseStringEnumConverter = true,
-    Converters = [typeof(SpriteJsonConverter)],
+    Converters = [typeof(SpriteJsonConverter), typeof(SoundEffectJsonConverter)],
     GenerationMode = JsonSourceGenerationMode.Metadata)]
 [JsonSerializable(typeof(AirportData))]
 [JsonSerializable(typeof(AirportSettings))]
 [JsonSerializable(typeof(GameSettings))]
+[JsonSerializable(typeof(GlobalAudioSettings))]
 [JsonSerializable(typeof(SurvivalAirportData))]
 public sealed partial class SettingsJson : JsonSerializerContext
 {

@@ -9,7 +9,7 @@ public sealed class Explode : Component, ITriggerListener
     /// <summary>When off, this volume never crashes its plane.</summary>
     public bool activated { get; set; } = true;
 
-    public object? explodeSoundEffect { get; init; }
+    public OneShotSoundEffect? explodeSoundEffect { get; init; }
 
     /// <summary>It has exploded and reacts to nothing more.</summary>
     public bool isDestroyed { get; private set; }

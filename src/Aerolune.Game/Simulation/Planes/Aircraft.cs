@@ -42,7 +42,7 @@ public class Aircraft : Component
     public void ChangeSeatCapacity(int newSeats) => currentSeatCapacity = freeSeats = newSeats;
 
     /// <summary>Rises in pitch as the seats fill. Large aircraft skip some passengers, or it would be a buzz.</summary>
-    protected void PlayBoardingSound(object? sound)
+    protected void PlayBoardingSound(OneShotSoundEffect? sound)
     {
         var everyNth = currentSeatCapacity switch { >= 150 => 5, >= 50 => 3, _ => 1 };
         if (freeSeats % everyNth == 0)

@@ -29,10 +29,10 @@ public sealed partial class PlaneIA : Aircraft
     public Node nose { get => field ?? Node; init; }
 
     public PlaneProperties planeProperties { get; init; } = new();
-    public object? planeLiftSfx { get; init; }
-    public object? brakingSfx { get; init; }
-    public object? succesfullyLiftSfx { get; init; }
-    public object? passengerBoardedSFX { get; init; }
+    public OneShotSoundEffect? planeLiftSfx { get; init; }
+    public OneShotSoundEffect? brakingSfx { get; init; }
+    public OneShotSoundEffect? succesfullyLiftSfx { get; init; }
+    public OneShotSoundEffect? passengerBoardedSFX { get; init; }
 
     public PlaneState planeState { get; internal set; }
     public Body rigidBody => field ??= Node.Get<Body>()!;

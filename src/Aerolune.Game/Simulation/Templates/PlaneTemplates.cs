@@ -26,6 +26,10 @@ public static class PlaneTemplates
             engines = [.. airframe.Intakes.Take(2).Select(intake => Emitter(plane, Effects.Exhaust(), intake with { Z = -4 }))],
             lights = [plane.Add(Effects.Headlamp(airframe.Nose))],
             passengerMeter = AddMeter(plane, length),
+            planeLiftSfx = GameSounds.EngineStart,
+            brakingSfx = GameSounds.TouchDown,
+            succesfullyLiftSfx = GameSounds.TakeoffSuccess,
+            passengerBoardedSFX = GameSounds.PassengerBoarded,
         });
         return plane;
     }
@@ -35,7 +39,7 @@ public static class PlaneTemplates
     {
         var volume = new Node("Crash volume") { Layer = BoardLayers.CrashVolumes, LocalPosition = new Vector3(0, 2.5f, 0) };
         volume.Add(new BoxCollider { Size = new Vector3(0.55f * length, 6, 0.8f * length), IsTrigger = true });
-        volume.Add(new Explode { explosives = Effects.Explosion });
+        volume.Add(new Explode { explosives = Effects.Explosion, explodeSoundEffect = GameSounds.Explosion });
         return volume;
     }
 

@@ -37,7 +37,7 @@ public class RoadTile : Component
         plane.GreenLight(this);
         plane.DidChooseRoadPath(this, selectedRoadPath);
         HideButtons(animate: true);
-        // PENDING(AudioManager): AudioManager.DefaultClickSound();
+        AudioManager.DefaultClickSound();
         CharacterIA.OnCharacterPoint?.Invoke();
     }
 

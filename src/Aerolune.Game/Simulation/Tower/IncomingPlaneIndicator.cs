@@ -19,7 +19,7 @@ public sealed class IncomingPlaneIndicator : Component
     public Node? track { get; init; }
 
     public required Node warningTriangle { get; init; }
-    public object? warningSound { get; init; }
+    public OneShotSoundEffect? warningSound { get; init; }
 
     /// <summary>0 while idle or warning, otherwise the fill from <see cref="JustSpawned"/> to 1.</summary>
     public float barValue { get; private set; }

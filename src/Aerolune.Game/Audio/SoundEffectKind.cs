@@ -1,0 +1,3 @@
+namespace Aerolune.Game.Audio;
+
+public enum SoundEffectKind { OneShot, Looping }
