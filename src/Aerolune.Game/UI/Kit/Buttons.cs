@@ -18,7 +18,7 @@ public static class Buttons
     public static ChunkyButton Coin(string text, Action? onClick = null, string? icon = null)
     {
         var button = Labelled(Theme.Coin, text, onClick, icon);
-        button.Label!.Color = Theme.Ink;
+        (button.Label!.Color, button.Label.ShadowColor) = (Theme.Ink, Color.Clear);
         return button;
     }
 
