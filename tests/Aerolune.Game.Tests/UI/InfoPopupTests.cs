@@ -33,7 +33,8 @@ public sealed class InfoPopupTests
     public void Without_a_picture_or_a_key_the_popup_hides_the_picture_and_leaves_the_label_empty()
     {
         using var game = Start();
-        PopupManager.GetPopup<GenericInfoImagePopup>().ShowPopup(new() { HeaderKey = "NoInternet.Header", MessageKey = "" }, true);
+        var parameters = new GenericInfoImagePopup.Parameters { HeaderKey = "NoInternet.Header", MessageKey = "" };
+        PopupManager.GetPopup<GenericInfoImagePopup>().ShowPopup(parameters, skipAnimation: true);
 
         var popup = (GenericInfoImagePopup)PopupManager.Instance.VisiblePopups[0];
         Assert.Equal(("No connection", "", ""), (popup.headerLabel!.Text, popup.messageLabel!.Text, popup.buttonLabel!.Text));

@@ -95,9 +95,12 @@ public sealed class WidgetTests
             Delay = 0.5f,
             Animations =
             [
-                new() { AnimationType = AnimationType.Scale, EaseType = Ease.Linear, scaleStart = Vector3.Zero, scaleEnd = Vector3.One,
-                    LoopDelay = 0.5f },
-                new() { AnimationType = AnimationType.Fade, EaseType = Ease.Linear, fadeStart = 1, fadeEnd = 0, LoopDelay = 0.5f },
+                new()
+                {
+                    AnimationType = AnimationType.Scale, EaseType = Ease.Linear, LoopDelay = 0.5f,
+                    scaleStart = Vector3.Zero, scaleEnd = Vector3.One,
+                },
+                new() { AnimationType = AnimationType.Fade, EaseType = Ease.Linear, LoopDelay = 0.5f, fadeStart = 1 },
             ],
         };
         var completed = new List<float>();

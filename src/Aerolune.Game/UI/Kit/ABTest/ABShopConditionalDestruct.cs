@@ -9,7 +9,8 @@ public sealed class ABShopConditionalDestruct : Component
 
     protected override void OnAwake()
     {
-        if (ShopGraphicsConfig.GetConfig().shopRedesign || ABVariants.ForcedNew(forceNewInEditor)) ABVariants.Keep(newShop, oldShop);
+        var useNew = ShopGraphicsConfig.GetConfig().shopRedesign || ABVariants.ForcedNew(forceNewInEditor);
+        if (useNew) ABVariants.Keep(newShop, oldShop);
         else ABVariants.Keep(oldShop, newShop);
     }
 }

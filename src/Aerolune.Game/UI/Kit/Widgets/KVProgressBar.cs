@@ -51,7 +51,9 @@ public sealed class KVProgressBar : Component
 
     public void SetFillAndText()
     {
-        var amount = maxValue <= 0 || minValue == maxValue ? 1 : Math.Clamp((currentValue - minValue) / (maxValue - minValue), 0, 1);
+        var amount = maxValue <= 0 || minValue == maxValue
+            ? 1
+            : Math.Clamp((currentValue - minValue) / (maxValue - minValue), 0, 1);
         fill?.FillAmount = amount;
         label?.Text = $"{Format(currentValue)} / {Format(maxValue)}";
     }

@@ -7,7 +7,8 @@ static class Punch
     public static Tween Rotation(Node node, Vector3 rest, Vector3 punch, float duration, int vibrato, float elasticity)
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
-        return Tween.To(node, () => rest, angles => node.LocalRotation = Rotations.Euler(angles), punch, duration, (from, reach, t) =>
+        void Turn(Vector3 angles) => node.LocalRotation = Rotations.Euler(angles);
+        return Tween.To(node, () => rest, Turn, punch, duration, (from, reach, t) =>
         {
             var swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);
             return from + reach * (swing < 0 ? swing * elasticity : swing);

@@ -16,10 +16,10 @@ public sealed class UIAnimation : Component
     Sequence? sequence;
     Routine? WaitAndTrigger;
 
-    /// <summary>Raised as each play begins; it hides the component hook of the same name, which this class does not use.</summary>
+    /// <summary>Raised as each play begins. It hides the component hook of that name, which this class does not use.</summary>
     public new event Action? OnStart;
 
-    /// <summary>Fires <see cref="Delay"/> + <see cref="Duration"/> game seconds after the start, however many steps and loops.</summary>
+    /// <summary>Fires <see cref="Delay"/> + <see cref="Duration"/> game seconds after the start, whatever the steps.</summary>
     public event Action? OnComplete;
 
     public void PlayAnimation()
@@ -79,16 +79,19 @@ public sealed class UIAnimation : Component
                 node.LocalRotation = Rotations.Euler(step.startRotation);
                 return step.useShortestRotation
                     ? node.TweenLocalRotation(Rotations.Euler(step.endRotation), Duration)
-                    : Tween.Progress(node, Duration, t => node.LocalRotation = Rotations.Euler(Vector3.Lerp(step.startRotation, step.endRotation, t)));
+                    : Tween.Progress(node, Duration, t =>
+                        node.LocalRotation = Rotations.Euler(Vector3.Lerp(step.startRotation, step.endRotation, t)));
             case AnimationType.PunchScale:
                 node.LocalScale = step.punchScaleStart;
                 return node.PunchScale(step.punchScaleEnd, Duration, step.punchScaleVibration, step.punchScaleElasticity);
             case AnimationType.PunchRotation:
                 node.LocalRotation = Rotations.Euler(step.punchRotationStart);
-                return Punch.Rotation(node, step.punchRotationStart, step.punchRotationEnd, Duration, step.punchRotationVibration, step.punchRotationElasticity);
+                return Punch.Rotation(node, step.punchRotationStart, step.punchRotationEnd, Duration,
+                    step.punchRotationVibration, step.punchRotationElasticity);
             default:
                 node.LocalPosition = step.punchPositionStart;
-                return node.PunchPosition(step.punchPositionEnd, Duration, step.punchPositionVibration, step.punchPositionElasticity);
+                return node.PunchPosition(step.punchPositionEnd, Duration,
+                    step.punchPositionVibration, step.punchPositionElasticity);
         }
     }
 
@@ -97,7 +100,8 @@ public sealed class UIAnimation : Component
         if (Node is Graphic graphic)
         {
             graphic.Color = graphic.Color.WithAlpha(from);
-            return Tween.To(graphic, () => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, Duration);
+            void SetAlpha(float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+            return Tween.To(graphic, () => graphic.Color.A, SetAlpha, to, Duration);
         }
 
         var group = (Widget)Node;
