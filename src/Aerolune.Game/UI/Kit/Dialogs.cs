@@ -1,3 +1,4 @@
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Popups;
 
 namespace Aerolune.Game.UI.Kit;
@@ -11,7 +12,7 @@ public static class Dialogs
     /// </summary>
     public static T Dialog<T>(string title, Func<T, Widget> content) where T : PopupBase, new()
     {
-        var popup = new T();
+        var popup = new T { openPopupSFX = GameSounds.PopupOpen };
         var (width, ribbonHeight) = (Theme.Sizes.DialogWidth, Theme.Sizes.RibbonHeight);
         var ribbon = Ribbon.Title(title, width - 2 * Theme.Gap, out var titleLabel);
         popup.TitleLabel = titleLabel;

@@ -1,3 +1,5 @@
+using Aerolune.Game.Audio;
+
 namespace Aerolune.Game.UI.Popups;
 
 /// <summary>
@@ -23,8 +25,8 @@ public abstract partial class PopupBase : Component
     public PopupAnimSettings showAnimSettings { get; set; } = new(0.3f, Ease.OutBack);
     public PopupAnimSettings hideAnimSettings { get; set; } = new(0.3f, Ease.InBack);
 
-    // PENDING(AudioManager): type it as OneShotSoundEffect and play it through AudioManager.PlaySoundEffect in Show.
-    public object? openPopupSFX { get; set; }
+    /// <summary>Played when the popup shows.</summary>
+    public OneShotSoundEffect? openPopupSFX { get; set; }
 
     /// <summary>The ribbon's label of a popup built as a dialog.</summary>
     public Label? TitleLabel { get; internal set; }
@@ -54,6 +56,7 @@ public abstract partial class PopupBase : Component
     {
         PopupManager.Instance.RegisterPopupVisible(this);
         ClearTweens();
+        if (openPopupSFX is not null) AudioManager.PlaySoundEffect(openPopupSFX, null, -1);
         _background?.Active = true;
         _popup?.Active = true;
         if (skipAnimation)
