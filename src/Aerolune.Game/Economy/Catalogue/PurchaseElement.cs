@@ -102,11 +102,8 @@ public sealed class PurchaseElement : Component
         if (Config is not { } config) return;
         if (config.OnlyOnce) config.AlreadyBought = true;
         PlayFX(true);
-        if (SkellanIAPManager.Instance is { } manager)
-        {
-            manager.SetPlacement(Placement);
-            manager.GiveRewards(config);
-        }
+        SkellanIAPManager.Instance?.SetPlacement(Placement);
+        SkellanIAPManager.GiveRewards(config, Placement);
 
         Refresh();
     }

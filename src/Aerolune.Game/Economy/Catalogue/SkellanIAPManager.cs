@@ -104,22 +104,25 @@ public sealed partial class SkellanIAPManager : Component
     }
 
     /// <summary>Grants what the item holds, at the last placement.</summary>
-    public void GiveRewards(PurchaseConfig config)
+    public void GiveRewards(PurchaseConfig config) => GiveRewards(config, _lastPlacement);
+
+    /// <summary>Grants what the item holds, also while no manager is in the scene: what was paid for is never lost.</summary>
+    public static void GiveRewards(PurchaseConfig config, PlacementEnum placement)
     {
         var type = config.TransactionType();
         if (config.SoftQuantity > 0)
         {
-            EarnSoft(config.SoftQuantity, _lastPlacement, type, false, Vector2.Zero);
+            EarnSoft(config.SoftQuantity, placement, type, false, Vector2.Zero);
             ShopEvents.OnSoftAnim.Raise(SoftFlyCount(config.SoftQuantity));
         }
 
         if (config.HardQuantity > 0)
         {
-            EarnHard(config.HardQuantity, _lastPlacement, type, false, Vector2.Zero);
+            EarnHard(config.HardQuantity, placement, type, false, Vector2.Zero);
             ShopEvents.OnHardAnim.Raise(config.HardQuantity > 100 ? 50 : Math.Min(config.HardQuantity, 25));
         }
 
-        if (config.SkipItQuantity > 0) DataManager.AddSkipIts(config.SkipItQuantity, _lastPlacement, type);
+        if (config.SkipItQuantity > 0) DataManager.AddSkipIts(config.SkipItQuantity, placement, type);
         if (config.HasNoAds) SkellanPackagesZundaBridge.EnablePremium();
         ShopEvents.OnDealBought.Raise(config.ID);
     }
