@@ -29,7 +29,7 @@ public sealed class PurchaseElementTests
         using var host = new HeadlessHost();
         var (tile, _, button) = Tile(backToShop: false);
         var (bought, forSale) = (new Node("bought"), new Node("for sale"));
-        (tile.PurchasedParent, tile.NonPurchasedParent) = ([bought], [forSale]);
+        (tile.PurchasedParent, tile.NonPurchasedParent, tile.SoftCurrencyQuantity) = ([bought], [forSale], new Label());
         var deals = new List<string>();
         ShopEvents.OnDealBought.Subscribe(deals.Add);
         var gift = new FreePurchaseConfig { ID = "gift", OnlyOnce = true, PlayerPref = "gift", SoftQuantity = 12500 };
@@ -40,7 +40,7 @@ public sealed class PurchaseElementTests
         Assert.True(!button.Interactable && !forSale.Active && bought.Active);
         Assert.Equal(12500, DataManager.Soft);
         Assert.Equal(["gift"], deals);
-        Assert.Equal("+12 500", PurchaseElement.Format(12500));
+        Assert.Equal("+12 500", tile.SoftCurrencyQuantity.Text);
     }
 
     [Fact]
