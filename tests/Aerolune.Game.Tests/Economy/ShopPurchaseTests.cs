@@ -130,6 +130,8 @@ public sealed class ShopPurchaseTests
         session.Game.Step(2);
         Assert.True(KVPlayerData.IsPremium());
 
+        PlayerPrefsData.NoAds = false;
+        QuarrowZunda.DisablePremium();
         MyIAPManager.RestorePurchases();
         session.Game.Step(2);
         Assert.True(KVPlayerData.IsPremium());

@@ -16,6 +16,7 @@ public sealed partial class MyIAPManager
     public Widget? gemSection { get; set; }
     public Widget? skipitSection { get; set; }
 
+    /// <summary>"coin packs on": the shop sells coins, dynamically priced or not.</summary>
     static bool CoinPacksOn => MonetizationConfig.GetConfig() is var config && (config.coinsInShopDynamic || config.coinsInShopStatic);
 
     /// <summary>Shows the sections that the remote configuration allows and puts the store's prices on the buttons.</summary>

@@ -49,7 +49,10 @@ public sealed partial class MyIAPManager : Component, IPurchaseDelegateWithInfo
         if (!AllProductIds.Contains(id)) return false;
 
         var ended = EndPurchase(id);
-        if (!GrantedTransactions.Contains(product.TransactionID))
+
+        // The ad-free grant can be given again without harm, so a restore always brings it back.
+        var restoresAdFree = origin == PurchaseOrigin.Restored && NoAdsIds.Contains(id);
+        if (restoresAdFree || !GrantedTransactions.Contains(product.TransactionID))
         {
             Log.Info("MyIAPManager: OnPurchaseComplete " + id);
             Grant(id);
