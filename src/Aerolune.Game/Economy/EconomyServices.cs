@@ -1,6 +1,6 @@
 namespace Aerolune.Game.Economy;
 
-/// <summary>The economy's services for the main scene: the catalogue manager over the shipped catalogue and the upgrades.</summary>
+/// <summary>The economy's services for the main scene: the manager of the shipped catalogue and the upgrades.</summary>
 public static class EconomyServices
 {
     public const string Name = "Economy";

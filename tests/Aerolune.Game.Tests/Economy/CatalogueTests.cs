@@ -62,7 +62,8 @@ public sealed class CatalogueTests
         var coins = new SoftPurchaseConfig { Price = 200, PercentOff = 20 };
         var gems = new HardPurchaseConfig { Price = 80, PercentOff = 100 };
         Assert.Equal(("200", "250", "80", "80", "80"),
-            (coins.GetPrice(), coins.GetOldPrice(), gems.GetOldPrice(), new HardPurchaseConfig { Price = 80 }.GetOldPrice(), gems.GetPrice()));
+            (coins.GetPrice(), coins.GetOldPrice(), gems.GetOldPrice(), new HardPurchaseConfig { Price = 80 }.GetOldPrice(),
+                gems.GetPrice()));
 
         DataManager.AddSoft(199, default, default);
         Assert.False(coins.CanPurchase());

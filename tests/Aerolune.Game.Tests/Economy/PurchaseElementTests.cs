@@ -61,7 +61,8 @@ public sealed class PurchaseElementTests
     public void AGroupHidesWhenItsLastOneTimeItemIsBought()
     {
         using var host = new HeadlessHost();
-        PurchaseConfig[] items = [.. Enumerable.Range(0, 3).Select(i => new FreePurchaseConfig { ID = $"{i}", OnlyOnce = true, PlayerPref = $"deal{i}" })];
+        PurchaseConfig[] items =
+            [.. Enumerable.Range(0, 3).Select(i => new FreePurchaseConfig { ID = $"{i}", OnlyOnce = true, PlayerPref = $"{i}" })];
         var group = new Node("group") { new HideWhenPurchased { Configs = [.. items] } };
         SceneManager.Spawn(group);
         foreach (var item in items)

@@ -39,14 +39,16 @@ public sealed class ShopPurchaseTests
             var before = session.Wallet;
             session.Buy(press);
             var after = session.Wallet;
-            Assert.True(grant == (after.Soft - before.Soft, after.Hard - before.Hard, after.SkipIts - before.SkipIts), $"product {index}");
+            var granted = (after.Soft - before.Soft, after.Hard - before.Hard, after.SkipIts - before.SkipIts);
+            Assert.True(grant == granted, $"product {index} granted {granted}");
             Assert.False(MyIAPManager.purchaseInProcess);
         }
 
         Assert.False(KVPlayerData.IsPremium());
         session.Buy(shop.BuyNoAds);
         Assert.True(KVPlayerData.IsPremium());
-        Assert.True(SaveData.OneTimeEvents is { specialOffer1.isPurchased: true, specialOffer2.isPurchased: true, specialOffer3.isPurchased: true });
+        var offers = SaveData.OneTimeEvents;
+        Assert.True(offers.specialOffer1.isPurchased && offers.specialOffer2.isPurchased && offers.specialOffer3.isPurchased);
         Assert.Empty(session.Game.Errors);
     }
 

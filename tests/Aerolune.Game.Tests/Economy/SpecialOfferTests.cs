@@ -81,7 +81,10 @@ public sealed class SpecialOfferTests
     }
 
     static OneTimeEvents.SpecialOfferInfo Saved(int index) =>
-        new[] { SaveData.OneTimeEvents.specialOffer1, SaveData.OneTimeEvents.specialOffer2, SaveData.OneTimeEvents.specialOffer3 }[index];
+        Offers(SaveData.OneTimeEvents)[index];
+
+    static OneTimeEvents.SpecialOfferInfo[] Offers(OneTimeEvents saved) =>
+        [saved.specialOffer1, saved.specialOffer2, saved.specialOffer3];
 
     sealed class Popups : IOfferPopups
     {

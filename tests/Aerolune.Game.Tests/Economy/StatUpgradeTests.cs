@@ -33,7 +33,8 @@ public sealed class StatUpgradeTests
     {
         var card = new HangarUpgradeController();
         SceneManager.Spawn(new Node("card") { card });
-        card.Setup(new(new("Refuel", 1, 0, "5.15 s", "5.00 s", null, cost, false, 5), new UpgradeProcessor(HangarHelper.UpgradeType.Refuel, 1, 0)));
+        var processor = new UpgradeProcessor(HangarHelper.UpgradeType.Refuel, 1, 0);
+        card.Setup(new(new("Refuel", 1, 0, "5.15 s", "5.00 s", null, cost, false, 5), processor));
         return card;
     }
 

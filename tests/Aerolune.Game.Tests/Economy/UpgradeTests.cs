@@ -16,7 +16,10 @@ public sealed class UpgradeTests : IDisposable
                 airPortName = $"airport {number}",
                 IsTutorial = number == 1,
                 totalPassengers = 100 * number,
-                AirportUpgradeConfig = new() { PlaneUpgradeConfigs = [.. "abcg".Select(plane => new PlaneUpgradeConfig { ModelName = $"{plane}{number}" })] },
+                AirportUpgradeConfig = new()
+                {
+                    PlaneUpgradeConfigs = [.. "abcg".Select(plane => new PlaneUpgradeConfig { ModelName = $"{plane}{number}" })],
+                },
             }),
         ];
         SceneManager.Spawn(new Node("upgrades") { manager });
@@ -37,7 +40,8 @@ public sealed class UpgradeTests : IDisposable
 
         for (var step = 0; step < 7; step++)
         {
-            EventBus.OnTryPurchaseUpgrade.Raise(0, 0, UpgradeManager.BuildUpgradeModelForAirportIndex(0)[0].UpgradeState, () => completions++);
+            var shown = UpgradeManager.BuildUpgradeModelForAirportIndex(0)[0].UpgradeState;
+            EventBus.OnTryPurchaseUpgrade.Raise(0, 0, shown, () => completions++);
         }
 
         cards = UpgradeManager.BuildUpgradeModelForAirportIndex(0);
@@ -131,10 +135,10 @@ public sealed class UpgradeTests : IDisposable
         var node = SceneManager.Spawn(new Node("popup") { refresher });
         var refreshed = new List<int>();
         refresher.RefreshCard = (position, _) => refreshed.Add(position);
-        var (purchases, endings) = (EventBus.OnUpgradePurchased.HandlerCount, MyIAPManager.OnPurchaseEnded.HandlerCount);
+        var (purchases, endings) = Listeners();
 
         for (var init = 0; init < 3; init++) refresher.Init(0);
-        Assert.Equal((purchases + 1, endings + 1), (EventBus.OnUpgradePurchased.HandlerCount, MyIAPManager.OnPurchaseEnded.HandlerCount));
+        Assert.Equal((purchases + 1, endings + 1), Listeners());
         EventBus.OnUpgradePurchased.Raise(0, 2);
         EventBus.OnUpgradePurchased.Raise(1, 0);
         MyIAPManager.OnPurchaseEnded.Raise(false);
@@ -144,8 +148,10 @@ public sealed class UpgradeTests : IDisposable
         refresher.Init(0);
         node.Destroy();
         host.Step();
-        Assert.Equal((purchases, endings), (EventBus.OnUpgradePurchased.HandlerCount, MyIAPManager.OnPurchaseEnded.HandlerCount));
+        Assert.Equal((purchases, endings), Listeners());
     }
+
+    static (int, int) Listeners() => (EventBus.OnUpgradePurchased.HandlerCount, MyIAPManager.OnPurchaseEnded.HandlerCount);
 
     static string States(List<PassengerUpgradeModel> cards) => string.Join(' ', cards.Select(card => card.UpgradeState));
 }

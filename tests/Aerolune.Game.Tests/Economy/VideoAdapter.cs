@@ -25,7 +25,8 @@ sealed class VideoAdapter : IPackageZundaAdapter
     public bool AreAdsImplemented() => true;
     public bool IsRewardedVideoAvailable() => true;
     public void TrackCustomEvent(string name, Dictionary<string, object?>? data) => Events.Add(name);
-    public void OnGameFinished(bool levelComplete, float score, string levelNumber, Dictionary<string, object?>? eventProperties) { }
+    public void OnGameFinished(
+        bool levelComplete, float score, string levelNumber, Dictionary<string, object?>? eventProperties) { }
     public void OnGameStarted(string levelNumber, Dictionary<string, object?>? eventProperties) { }
 
     public void TrackCurrencyTransaction(

@@ -29,7 +29,7 @@ sealed class CatalogueCheck : IContentCheck
         report.Require(item.PercentOff is >= 0 and <= 100, File, $"{place}: PercentOff must lie from 0 to 100");
         report.Require(item.SoftQuantity >= 0 && item.HardQuantity >= 0 && item.SkipItQuantity >= 0, File,
             $"{place}: a quantity is negative");
-        report.Require(!item.OnlyOnce || item.PlayerPref.Length > 0, File, $"{place}: OnlyOnce needs a PlayerPref to keep the flag");
+        report.Require(!item.OnlyOnce || item.PlayerPref.Length > 0, File, $"{place}: OnlyOnce needs a PlayerPref for its flag");
         switch (item)
         {
             case CurrencyPurchaseConfig priced:

@@ -144,7 +144,8 @@ public sealed class PurchaseElement : Component
         else if (!shared) HardCurrencyQuantity?.Text = "";
         if (config.SoftQuantity > 0) SoftCurrencyQuantity?.Text = "+" + Format(config.SoftQuantity);
         else if (!shared) SoftCurrencyQuantity?.Text = "";
-        if (config.SkipItQuantity > 0) SkipItCurrencyQuantity?.Text = "+" + config.SkipItQuantity.ToString(CultureInfo.InvariantCulture);
+        if (config.SkipItQuantity > 0)
+            SkipItCurrencyQuantity?.Text = "+" + config.SkipItQuantity.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>12500 as 12 500.</summary>

@@ -80,7 +80,8 @@ public sealed class RVPurchaseConfig : PurchaseConfig
         _ when span.TotalDays > 1 => string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalDays}d {span.Hours:00}h"),
         _ when span.TotalHours > 1 || ignoreSeconds =>
             string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalHours}h {span.Minutes:00}min"),
-        _ when span.TotalMinutes > 1 => string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalMinutes}min {span.Seconds:00}s"),
+        _ when span.TotalMinutes > 1 =>
+            string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalMinutes}min {span.Seconds:00}s"),
         _ => string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalSeconds}s"),
     };
 }

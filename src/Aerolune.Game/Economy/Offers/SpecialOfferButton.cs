@@ -2,7 +2,7 @@ using static Aerolune.Game.Foundation.JsonClasses;
 
 namespace Aerolune.Game.Economy;
 
-/// <summary>The home screen's offer button with its unseen badge; it may open the offer's popup by itself, once per offer.</summary>
+/// <summary>The home screen's offer button with its unseen badge; it opens each offer's popup by itself once.</summary>
 public sealed class SpecialOfferButton : Component
 {
     public Widget? badge { get; set; }

@@ -5,7 +5,7 @@ namespace Aerolune.Game.Economy;
 /// <summary>Which of the three one-time offers is current, by the campaign's progress, and the offers' saved flags.</summary>
 public static class SpecialOfferHelper
 {
-    /// <summary>The current offer, or null. An offer whose airports the player has passed without buying is not offered again.</summary>
+    /// <summary>The current offer, or null. An offer whose airports the player passed without buying is gone.</summary>
     public static OneTimeEvents.SpecialOfferInfo? GetSpecialOffer()
     {
         if (!MonetizationConfig.GetConfig().specialOffers) return null;
@@ -41,5 +41,6 @@ public static class SpecialOfferHelper
         SaveData.OneTimeEvents = events;
     }
 
-    static OneTimeEvents.SpecialOfferInfo[] Offers(OneTimeEvents events) => [events.specialOffer1, events.specialOffer2, events.specialOffer3];
+    static OneTimeEvents.SpecialOfferInfo[] Offers(OneTimeEvents events) =>
+        [events.specialOffer1, events.specialOffer2, events.specialOffer3];
 }

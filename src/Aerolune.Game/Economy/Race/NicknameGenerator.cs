@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Aerolune.Game.Economy;
 
 /// <summary>Rival names such as PhantomRaider or BlazeWolf42.</summary>
@@ -31,7 +33,7 @@ public static class NicknameGenerator
         var names = new HashSet<string>();
         while (names.Count < count)
         {
-            var number = random.Chance(0.5f) ? random.Range(10, 100).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+            var number = random.Chance(0.5f) ? random.Range(10, 100).ToString(CultureInfo.InvariantCulture) : "";
             names.Add(random.Pick(Adjectives) + random.Pick(Nouns) + number);
         }
 

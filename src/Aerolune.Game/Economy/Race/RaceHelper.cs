@@ -25,7 +25,8 @@ public static class RaceHelper
         {
             var name = names[random.Range(0, names.Count)];
             names.Remove(name);
-            record.AddRacer(new RaceProgressData.RacerInfo { racerName = name, score = random.Range(0, Math.Max(Settings.RacePlanesToWin, 0)) });
+            var score = random.Range(0, Math.Max(Settings.RacePlanesToWin, 0));
+            record.AddRacer(new RaceProgressData.RacerInfo { racerName = name, score = score });
         }
 
         SaveData.RaceProgress = record;

@@ -55,5 +55,6 @@ public sealed partial class MyIAPManager
     };
 
     /// <summary>The product's suffix, only for ids of this app: a look-alike of another app grants nothing.</summary>
-    static string Suffix(string productId) => AllProductIds.Contains(productId) ? productId[(productId.LastIndexOf('.') + 1)..] : "";
+    static string Suffix(string productId) =>
+        AllProductIds.Contains(productId) ? productId[(productId.LastIndexOf('.') + 1)..] : "";
 }

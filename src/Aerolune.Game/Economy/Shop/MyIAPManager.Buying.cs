@@ -22,7 +22,8 @@ public sealed partial class MyIAPManager
     public void BuyNoAds() => Buy(noAdsProductId, itemNoAds, "NoAdsBuyClicked", needsInit: false, recordsOrigin: false);
 
     /// <summary>The ad-free purchase of the popup, which has no shop button.</summary>
-    public static void BuyNoAdsFromPopup() => Buy(noAdsProductId, null, "NoAdsBuyClicked", needsInit: false, recordsOrigin: false);
+    public static void BuyNoAdsFromPopup() =>
+        Buy(noAdsProductId, null, "NoAdsBuyClicked", needsInit: false, recordsOrigin: false);
 
     public void BuySpecialOffer1() => BuyOffer(specialOffer1_ProductId, smallAchievementPack, "SmallAchievementPackClicked");
     public void BuySpecialOffer2() => BuyOffer(specialOffer2_ProductId, achievementPack, "AchievementPackClicked");
@@ -50,7 +51,8 @@ public sealed partial class MyIAPManager
         Buy(productId, button, clickEvent, needsInit: true);
     }
 
-    static void Buy(string productId, KVBuyItem? button, string? clickEvent = null, bool needsInit = false, bool recordsOrigin = true)
+    static void Buy(
+        string productId, KVBuyItem? button, string? clickEvent = null, bool needsInit = false, bool recordsOrigin = true)
     {
         if (purchaseInProcess || !CanStart(needsInit)) return;
         Shared.Value.Running = productId;

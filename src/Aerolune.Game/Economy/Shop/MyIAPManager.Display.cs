@@ -17,7 +17,8 @@ public sealed partial class MyIAPManager
     public Widget? skipitSection { get; set; }
 
     /// <summary>"coin packs on": the shop sells coins, dynamically priced or not.</summary>
-    static bool CoinPacksOn => MonetizationConfig.GetConfig() is var config && (config.coinsInShopDynamic || config.coinsInShopStatic);
+    static bool CoinPacksOn =>
+        MonetizationConfig.GetConfig() is var config && (config.coinsInShopDynamic || config.coinsInShopStatic);
 
     /// <summary>Shows the sections that the remote configuration allows and puts the store's prices on the buttons.</summary>
     public void Setup()
@@ -29,7 +30,8 @@ public sealed partial class MyIAPManager
         SetupGems();
         if (!isInit) return;
 
-        if (itemNoAds is { Node.ActiveInHierarchy: true }) itemNoAds.UpdatePrice(QuarrowZunda.GetLocalizedProductPrice(noAdsProductId));
+        if (itemNoAds is { Node.ActiveInHierarchy: true })
+            itemNoAds.UpdatePrice(QuarrowZunda.GetLocalizedProductPrice(noAdsProductId));
         foreach (var (button, id) in CoinButtons())
         {
             if (button is { Node.ActiveInHierarchy: true })
@@ -52,7 +54,8 @@ public sealed partial class MyIAPManager
     public void FilterCategory(ShopView.Category category)
     {
         gemSection?.Active = category == ShopView.Category.Hard;
-        specialOffersSection?.Active = category == ShopView.Category.SpecialOffer && SpecialOfferHelper.GetSpecialOffer() is not null;
+        specialOffersSection?.Active =
+            category == ShopView.Category.SpecialOffer && SpecialOfferHelper.GetSpecialOffer() is not null;
         coinSection?.Active = category == ShopView.Category.Soft;
         skipitSection?.Active = category == ShopView.Category.SkipIts;
         var header = category switch

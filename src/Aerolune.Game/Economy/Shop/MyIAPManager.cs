@@ -78,7 +78,8 @@ public sealed partial class MyIAPManager : Component, IPurchaseDelegateWithInfo
         Setup();
     }
 
-    public void OnInitializeFailure(InitializationFailureReason reason) => Log.Info("MyIAPManager: OnInitializeFailure: " + reason);
+    public void OnInitializeFailure(InitializationFailureReason reason) =>
+        Log.Info("MyIAPManager: OnInitializeFailure: " + reason);
 
     /// <summary>Ends the running purchase when it is of this product.</summary>
     static bool EndPurchase(string productId)

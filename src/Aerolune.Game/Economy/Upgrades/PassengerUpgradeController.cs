@@ -31,7 +31,8 @@ public sealed class PassengerUpgradeController : Component
     }
 
     public void UpdateData(
-        UpgradeState state, string name, string previousName, int buyCost, int upgradeCost, int startSeats, int seatIncrement, int level)
+        UpgradeState state, string name, string previousName, int buyCost, int upgradeCost, int startSeats, int seatIncrement,
+        int level)
     {
         if (model is null) return;
         (model.UpgradeState, model.UpgradeName, model.PreviousUpgradeName) = (state, name, previousName);

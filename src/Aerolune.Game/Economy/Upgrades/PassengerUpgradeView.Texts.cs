@@ -14,7 +14,8 @@ public abstract partial class PassengerUpgradeView
     public string StampAnimation => previousState == UpgradeState.Purchased ? StampingHash : StampVisibleHash;
 
     public string UnlockConditionText => Shown is { userHasReachedAirport: true } shown
-        ? string.Format(CultureInfo.InvariantCulture, Localized("unlockConditionDesc", "Buy the {0} first"), shown.previousUpgradeName)
+        ? string.Format(
+            CultureInfo.InvariantCulture, Localized("unlockConditionDesc", "Buy the {0} first"), shown.previousUpgradeName)
         : "";
 
     public string BuyCostText => Shown is { } shown ? CostText(shown.buyCost, shown.canAffordPlane) : "";
@@ -28,7 +29,8 @@ public abstract partial class PassengerUpgradeView
     public float LevelFill => Shown is { } shown ? shown.upgradeLevel / 5f : 0;
 
     public string SeatUpgradeText => Shown is { } shown
-        ? $"<sprite name=TS_Passenger>{currentSeatAmount} <sprite name=TS_UpgradeArrow> <sprite name=TS_Passenger>{currentSeatAmount + shown.seatIncrement}"
+        ? $"<sprite name=TS_Passenger>{currentSeatAmount} <sprite name=TS_UpgradeArrow> "
+            + $"<sprite name=TS_Passenger>{currentSeatAmount + shown.seatIncrement}"
         : "";
 
     public string MaxSeatText => $"<sprite name=TS_Passenger> {currentSeatAmount}";
@@ -42,7 +44,8 @@ public abstract partial class PassengerUpgradeView
         var random = new Random(HashCode.Combine(shown.airportIndex, shown.upgradeIndex));
         var angle = (float)(random.NextDouble() * 2 * maxStampRotationRange - maxStampRotationRange);
         var offset = new Vector2(
-            (float)((2 * random.NextDouble() - 1) * maxStampOffsetRange), (float)((2 * random.NextDouble() - 1) * maxStampOffsetRange));
+            (float)((2 * random.NextDouble() - 1) * maxStampOffsetRange),
+            (float)((2 * random.NextDouble() - 1) * maxStampOffsetRange));
         if (pictureCount == 0) Log.Error("Unexpected state, stamp list is is empty");
         return new StampPlacement(angle, offset, pictureCount == 0 ? -1 : random.Next(pictureCount));
     }

@@ -11,7 +11,8 @@ public sealed partial class UpgradeManager
         var saved = AirportHelper.GetCurrentAirportUpgradeProgress();
         var configs = AirportHelper.GetCurrentPlaneUpgradeConfigs();
         return [.. Enumerable.Range(0, PlaneCount).Select(plane => BuildUpgradeModel(
-            info.Airport - 1, plane, saved.GetValueOrDefault(plane) ?? new PlaneUpgradeData(), info.AirportPriceData.airplaneData[plane],
+            info.Airport - 1, plane, saved.GetValueOrDefault(plane) ?? new PlaneUpgradeData(),
+            info.AirportPriceData.airplaneData[plane],
             renderPictures, configs, info.AirportData.airplaneColorConfig, info.AirportData.airPortName))];
     }
 
@@ -41,7 +42,8 @@ public sealed partial class UpgradeManager
     public static PassengerUpgradeModel BuildUpgradeModel(
         int airportIndex, int planeIndex, PlaneUpgradeData saved, PassengerAirplaneData plane, bool renderPicture,
         PlaneUpgradeConfig[] configs, AirportDataBase.AirplaneColorConfig colors, string airportName) =>
-        BuildUpgradeModel(airportIndex, planeIndex, saved.State, saved.UpgradesPurchased, plane, renderPicture, configs, colors, airportName);
+        BuildUpgradeModel(
+            airportIndex, planeIndex, saved.State, saved.UpgradesPurchased, plane, renderPicture, configs, colors, airportName);
 
     public static PassengerUpgradeModel BuildUpgradeModel(
         int airportIndex, int planeIndex, UpgradeState state, int level, PassengerAirplaneData plane, bool renderPicture,
@@ -60,7 +62,8 @@ public sealed partial class UpgradeManager
             SeatIncrement = (plane.maxSeats - plane.minSeats) / MaxUpgrades,
             StartSeatAmount = plane.minSeats,
             UpgradeLevel = level,
-            UpgradeSprite = renderPicture ? PhotoBooth.InstanceOrNull?.GetUpgradeSpriteFromIndex(airportIndex % authored, planeIndex) : null,
+            UpgradeSprite =
+                renderPicture ? PhotoBooth.InstanceOrNull?.GetUpgradeSpriteFromIndex(airportIndex % authored, planeIndex) : null,
             AirportName = airportName,
         };
     }

@@ -15,7 +15,7 @@ public sealed partial class UpgradeManager : SingletonManager<UpgradeManager>
         if (Instance == this) Listen(EventBus.OnTryPurchaseUpgrade, TryPurchaseUpgrade);
     }
 
-    /// <summary>Buys the plane or its next upgrade when the coins pay for it; otherwise changes nothing and does not call back.</summary>
+    /// <summary>Buys the plane or its next upgrade when the coins pay; else changes nothing and does not call back.</summary>
     /// <param name="airportIndex">From 0.</param>
     /// <param name="shownState">The state the card showed; a card that no longer matches the save is refused.</param>
     public void TryPurchaseUpgrade(int airportIndex, int planeIndex, UpgradeState shownState, Action? callback)
@@ -48,7 +48,8 @@ public sealed partial class UpgradeManager : SingletonManager<UpgradeManager>
         if (progress.AirportsUnlocked.GetValue(airportIndex + 1) is not { } airport) return;
         var planes = airport.UpgradeProgress.Dictionary;
         var plane = planes.GetValueOrDefault(planeIndex) ?? (planes[planeIndex] = new PlaneUpgradeData());
-        if (GameEconomyConfig.GetConfig().freeUnlockOrder && plane.State == UpgradeState.Locked) plane.State = UpgradeState.Available;
+        if (GameEconomyConfig.GetConfig().freeUnlockOrder && plane.State == UpgradeState.Locked)
+            plane.State = UpgradeState.Available;
 
         if (plane.State == UpgradeState.Purchased)
         {
