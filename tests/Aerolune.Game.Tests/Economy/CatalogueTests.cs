@@ -105,6 +105,9 @@ public sealed class CatalogueTests
     [InlineData(0, 3, 7, 0, "3h 07min")]
     [InlineData(0, 0, 4, 9, "4min 09s")]
     [InlineData(0, 0, 0, 42, "42s")]
-    public void CountdownsShowTheirTwoLargestUnits(int days, int hours, int minutes, int seconds, string text) =>
+    public void CountdownsShowTheirTwoLargestUnits(int days, int hours, int minutes, int seconds, string text)
+    {
+        using var host = new HeadlessHost();
         Assert.Equal(text, RVPurchaseConfig.ToTimerString(new TimeSpan(days, hours, minutes, seconds), ignoreSeconds: false));
+    }
 }

@@ -77,11 +77,16 @@ public sealed class RVPurchaseConfig : PurchaseConfig
     /// <summary>2d 05h, 3h 07min, 4min 09s or 42s.</summary>
     public static string ToTimerString(TimeSpan span, bool ignoreSeconds) => span switch
     {
-        _ when span.TotalDays > 1 => string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalDays}d {span.Hours:00}h"),
+        _ when span.TotalDays > 1 => Two((int)span.TotalDays, Unit("TimerDays", "d"), span.Hours, Unit("TimerHours", "h")),
         _ when span.TotalHours > 1 || ignoreSeconds =>
-            string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalHours}h {span.Minutes:00}min"),
+            Two((int)span.TotalHours, Unit("TimerHours", "h"), span.Minutes, Unit("TimerMinutes", "min")),
         _ when span.TotalMinutes > 1 =>
-            string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalMinutes}min {span.Seconds:00}s"),
-        _ => string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalSeconds}s"),
+            Two((int)span.TotalMinutes, Unit("TimerMinutes", "min"), span.Seconds, Unit("TimerSeconds", "s")),
+        _ => string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalSeconds}{Unit("TimerSeconds", "s")}"),
     };
+
+    static string Two(int whole, string unit, int part, string partUnit) =>
+        string.Create(CultureInfo.InvariantCulture, $"{whole}{unit} {part:00}{partUnit}");
+
+    static string Unit(string key, string english) => LocalizationDatabaseUtility.GetLocalizedValue(key, english);
 }

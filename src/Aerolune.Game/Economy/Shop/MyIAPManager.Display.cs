@@ -5,7 +5,8 @@ namespace Aerolune.Game.Economy;
 
 public sealed partial class MyIAPManager
 {
-    const string LargeOfferReduction = "73%\nOFF", OfferReduction = "70%\nOFF";
+    static string OfferReduction => LocalizationDatabaseUtility.GetLocalizedValue("OfferReduction", "70%\nOFF");
+    static string LargeOfferReduction => LocalizationDatabaseUtility.GetLocalizedValue("OfferReductionLarge", "73%\nOFF");
 
     public Label? headerLabel { get; set; }
     public ScrollView? scrollRect { get; set; }
