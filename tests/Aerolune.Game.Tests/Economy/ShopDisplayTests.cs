@@ -59,4 +59,22 @@ public sealed class ShopDisplayTests
         ShopEvents.OnFilterShopCategory.Raise(UI.ShopView.Category.Chests);
         Assert.Equal(("Coins", false, false, false), (header.Text, gems.Active, coins.Active, skipIts.Active));
     }
+
+    [Fact]
+    public void TheFreeCoinsTileCountsDownToItsVideo()
+    {
+        using var session = new ShopSession();
+        PlayerPrefsData.NextFreeCoinsTime = DateText.Format(Time.Now.AddSeconds(90));
+        var (timer, video) = (new Label(), new Widget("video"));
+        var tile = new KVBuyItemForRV { timerLabel = timer, rvIcon = video };
+        SceneManager.Spawn(new Widget("free coins") { tile, timer, video });
+
+        tile.Setup("Free coins");
+        session.Game.Step();
+        Assert.Equal((true, false), (tile.isCooldown, video.Active));
+        Assert.Equal("01:29", timer.Text);
+        session.Game.Run(90);
+        Assert.Equal((false, true, "Free"), (tile.isCooldown, video.Active, timer.Text));
+        Assert.Empty(session.Game.Errors);
+    }
 }
