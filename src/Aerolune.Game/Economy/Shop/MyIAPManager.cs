@@ -50,8 +50,8 @@ public sealed partial class MyIAPManager : Component, IPurchaseDelegateWithInfo
 
         var ended = EndPurchase(id);
 
-        // The ad-free grant can be given again without harm, so a restore always brings it back.
-        var restoresAdFree = origin == PurchaseOrigin.Restored && NoAdsIds.Contains(id);
+        // Whatever was lost since, a restore brings the ad-free purchase back.
+        var restoresAdFree = origin == PurchaseOrigin.Restored && NoAdsIds.Contains(id) && !KVPlayerData.IsPremium();
         if (restoresAdFree || !GrantedTransactions.Contains(product.TransactionID))
         {
             Log.Info("MyIAPManager: OnPurchaseComplete " + id);
