@@ -23,6 +23,11 @@ public sealed class CatalogueTests
 
         Assert.Equal(9.99.ToString("C2", CultureInfo.CurrentCulture), crate.GetOldPrice());
         tile.OnClick();
+        session.Answer(ShopSession.Cancel);
+        Assert.False(wait.IsShown || crate.AlreadyBought);
+        Assert.Equal(before, session.Wallet);
+
+        tile.OnClick();
         Assert.True(wait.IsShown);
         session.Answer(ShopSession.Confirm);
         Assert.False(wait.IsShown);
