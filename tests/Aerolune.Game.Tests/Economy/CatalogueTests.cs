@@ -1,4 +1,5 @@
 using System.Globalization;
+using Aerolune.Sdk.Purchases;
 
 namespace Aerolune.Game.Tests;
 
@@ -38,7 +39,8 @@ public sealed class CatalogueTests
         QuarrowZunda.RestorePurchases();
         session.Game.Step(2);
         Assert.Equal((before.Soft + 15000, before.Hard + 120, before.SkipIts + 30, true), session.Wallet);
-        Assert.False(SkellanIAPManager.Instance!.OnPurchaseSucceed(MyIAPManager.gemsPack1ProductId, "a payment of the shop"));
+        var shopPayment = new ProductReceivedInfo { ProductId = MyIAPManager.gemsPack1ProductId, TransactionID = "paid" };
+        Assert.False(new SkellanIAPAdapter(SkellanIAPManager.Instance!).OnPurchaseComplete(shopPayment, PurchaseOrigin.Pending));
         Assert.Empty(session.Game.Errors);
     }
 
