@@ -151,6 +151,31 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((purchases, endings), Listeners());
     }
 
+    [Fact]
+    public void AMaxedCardStampsOnceAndShowsTheSameStampWhenReopened()
+    {
+        var (first, reopened) = (new CardView(), new CardView());
+        SceneManager.Spawn(new Node("cards") { first, reopened });
+        var purchased = new PassengerUpgradeView.Parameters(
+            null, UpgradeState.Purchased, "b1", true, true, 5, 8, 40, 4, 20, null, "a1", "airport 1", 0, 1, true);
+        first.Setup(purchased);
+        Assert.Equal(
+            "<sprite name=TS_Passenger>72 <sprite name=TS_UpgradeArrow> <sprite name=TS_Passenger>80", first.SeatUpgradeText);
+        Assert.Equal("<sprite name=TS_Coin><#FFFFFF>5</color>", first.UpgradeCostText);
+
+        first.UpdateData(UpgradeState.Maxed, "b1", "a1", 5, 20, 40, 8, 5, false, false);
+        reopened.Setup(purchased with { upgradeState = UpgradeState.Maxed, upgradeLevel = 5 });
+        Assert.Equal(PassengerUpgradeView.StampingHash, first.StampAnimation);
+        Assert.Equal(PassengerUpgradeView.StampVisibleHash, reopened.StampAnimation);
+        Assert.Equal(first.PlaceStamp(3), reopened.PlaceStamp(3));
+        Assert.Equal(("<sprite name=TS_Passenger> 80", 80), (first.MaxSeatText, first.currentSeatAmount));
+    }
+
+    sealed class CardView : PassengerUpgradeView
+    {
+        public override void RefreshDisplay() { }
+    }
+
     static (int, int) Listeners() => (EventBus.OnUpgradePurchased.HandlerCount, MyIAPManager.OnPurchaseEnded.HandlerCount);
 
     static string States(List<PassengerUpgradeModel> cards) => string.Join(' ', cards.Select(card => card.UpgradeState));

@@ -7,6 +7,8 @@ public abstract partial class PassengerUpgradeView
     /// <summary>The dark silhouette of a plane not for sale, or for sale under the free unlock order.</summary>
     public static readonly Color Silhouette = new(0, 0, 0, 0.6f);
 
+    const string UpgradeArrow = "<sprite name=TS_UpgradeArrow> <sprite name=TS_Passenger>";
+
     public bool ShowsSilhouette => Shown?.upgradeState == UpgradeState.Locked
         || (Shown?.upgradeState == UpgradeState.Available && GameEconomyConfig.GetConfig().freeUnlockOrder);
 
@@ -29,8 +31,7 @@ public abstract partial class PassengerUpgradeView
     public float LevelFill => Shown is { } shown ? shown.upgradeLevel / 5f : 0;
 
     public string SeatUpgradeText => Shown is { } shown
-        ? $"<sprite name=TS_Passenger>{currentSeatAmount} <sprite name=TS_UpgradeArrow> "
-            + $"<sprite name=TS_Passenger>{currentSeatAmount + shown.seatIncrement}"
+        ? $"<sprite name=TS_Passenger>{currentSeatAmount} " + UpgradeArrow + (currentSeatAmount + shown.seatIncrement)
         : "";
 
     public string MaxSeatText => $"<sprite name=TS_Passenger> {currentSeatAmount}";
