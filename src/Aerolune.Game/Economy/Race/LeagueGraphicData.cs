@@ -1,0 +1,3 @@
+namespace Aerolune.Game.Economy;
+
+public sealed record LeagueGraphicData(string Name, Color Color);

@@ -1,0 +1,45 @@
+namespace Aerolune.Game.Tests;
+
+public sealed class StatUpgradeTests
+{
+    [Fact]
+    public void ACoinPressPaysWhenItCanAndOtherwiseOnlySaysSo()
+    {
+        using var host = new HeadlessHost();
+        var card = Card(cost: 30);
+        var (refused, upgraded) = (0, 0);
+        HangarUpgradeController.OnCantAffordUpgrade.Subscribe(_ => refused++);
+        HangarUpgradeController.OnUpgraded.Subscribe(() => upgraded++);
+
+        DataManager.AddSoft(29, default, default);
+        card.OnClickedUpgrade();
+        Assert.Equal((1, 0, 29), (refused, upgraded, DataManager.Soft));
+        DataManager.AddSoft(1, default, default);
+        card.OnClickedUpgrade();
+        Assert.Equal((1, 1, 0), (refused, upgraded, DataManager.Soft));
+    }
+
+    [Fact]
+    public void ACardAtItsMaximumShowsMaxAndNoPurchase()
+    {
+        using var host = new HeadlessHost();
+        var view = new TextView();
+        SceneManager.Spawn(new Node("card") { view });
+        view.Setup(new("Refuel", 3, 7, "4.70 s", "4.55 s", null, 30, HasReacedMaxLevel: true, maxSubLevel: 5));
+        Assert.Equal(("MAX", false, 1f, "Level 3"), (view.NextValueText, view.ShowsPurchase, view.Fill, view.LevelText));
+    }
+
+    static HangarUpgradeController Card(int cost)
+    {
+        var card = new HangarUpgradeController();
+        SceneManager.Spawn(new Node("card") { card });
+        var processor = new UpgradeProcessor(HangarHelper.UpgradeType.Refuel, 1, 0);
+        card.Setup(new(new("Refuel", 1, 0, "5.15 s", "5.00 s", null, cost, false, 5), processor));
+        return card;
+    }
+
+    sealed class TextView : HangarUpgradeView
+    {
+        protected override void RefreshDisplay() { }
+    }
+}
