@@ -54,9 +54,9 @@ public sealed class ShopDisplayTests
         (shop.headerLabel, shop.gemSection, shop.coinSection, shop.skipitSection) = (header, gems, coins, skipIts);
         SceneManager.Spawn(new Widget("shop") { header, gems, coins, skipIts });
 
-        ShopEvents.OnFilterShopCategory.Raise(UI.ShopView.Category.Soft);
+        ShopEvents.OnFilterShopCategory.Raise(global::Aerolune.Game.UI.ShopView.Category.Soft);
         Assert.Equal(("Coins", false, true, false), (header.Text, gems.Active, coins.Active, skipIts.Active));
-        ShopEvents.OnFilterShopCategory.Raise(UI.ShopView.Category.Chests);
+        ShopEvents.OnFilterShopCategory.Raise(global::Aerolune.Game.UI.ShopView.Category.Chests);
         Assert.Equal(("Coins", false, false, false), (header.Text, gems.Active, coins.Active, skipIts.Active));
     }
 

@@ -1,3 +1,5 @@
+using Aerolune.Game.Economy;
+
 namespace Aerolune.Game.Flow;
 
 /// <summary>The scene that the game is played in, with the services that live as long as it does.</summary>
@@ -10,5 +12,6 @@ public static class MainScene
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
         new Node("Photo booth") { new PhotoBooth() },
         AudioManager.Build(),
+        EconomyServices.Build(),
     };
 }
