@@ -17,25 +17,40 @@ public static class Effects
         StartColor = ToyColors.Lamp.WithAlpha(0.85f),
     };
 
+    static readonly ParticleSettings Flash = new()
+    {
+        Burst = 3, Lifetime = (0.16f, 0.24f), Speed = (0, 4), Spread = 180, Size = (15, 19), Growth = 1.7f,
+        StartColor = Color.White, EndColor = ToyColors.Gold.WithAlpha(0), Material = Material.Additive(), PlayOnEnable = true,
+    };
+
     static readonly ParticleSettings Fire = new()
     {
-        Burst = 22, Lifetime = (0.45f, 0.9f), Speed = (14, 52), Spread = 95, Drag = 4, Size = (7, 13), Growth = 0.25f,
-        StartColor = Color.White, EndColor = Color.Hex(0xFF7A5A), Palette = [ToyColors.Gold, ToyColors.Orange, ToyColors.Lamp],
+        Burst = 26, Lifetime = (0.45f, 1), Speed = (14, 48), Spread = 95, Drag = 4, Size = (7, 13), Growth = 0.3f,
+        StartColor = Color.White, EndColor = Color.Hex(0xE8452F), Palette = [ToyColors.Gold, ToyColors.Orange, ToyColors.Lamp],
         Material = Material.Unlit(), PlayOnEnable = true,
     };
 
     static readonly ParticleSettings Debris = Fire with
     {
-        Mesh = UnitMeshes.Cube, Burst = 16, Speed = (35, 70), Spread = 70, Drag = 1, Size = (1, 2.4f), Spin = 500,
-        Gravity = new Vector3(0, -80, 0), Palette = [ToyColors.White, ToyColors.Ink, ToyColors.Red],
+        Mesh = UnitMeshes.Cube, Burst = 18, Speed = (35, 75), Spread = 70, Drag = 1, Size = (1, 2.6f), Growth = 1, Spin = 500,
+        Lifetime = (0.7f, 1.1f), Gravity = new Vector3(0, -80, 0), StartColor = Color.White, EndColor = Color.White,
+        Palette = [ToyColors.White, ToyColors.Ink, ToyColors.Red, ToyColors.Steel], Material = Material.Lit(),
     };
 
     static readonly ParticleSettings Soot = Smoke with
     {
-        Burst = 0, Rate = 14, Duration = 1.6f, Lifetime = (1, 1.7f), Speed = (8, 18), Spread = 45, Size = (4, 7),
-        StartColor = Color.Hex(0x3A4052).WithAlpha(0.75f), EndColor = ToyColors.Steel.WithAlpha(0),
+        Burst = 6, Rate = 18, Duration = 1.8f, Lifetime = (1.1f, 1.9f), Speed = (8, 18), Spread = 40, Size = (5, 8), Growth = 2.2f,
+        StartColor = Color.Hex(0x3A4052).WithAlpha(0.8f), EndColor = ToyColors.Steel.WithAlpha(0),
         PlayOnEnable = true, DestroyWhenDone = true,
     };
+
+    /// <summary>A ring one unit across, bright at its edge, for the shock wave that runs over the ground.</summary>
+    static readonly Mesh Ring = new MeshBuilder()
+        .Ribbon(Closed(1), 0.2f, 0, Color.White.WithAlpha(0.6f))
+        .Ribbon(Closed(1.06f), 0.08f, 0.01f, ToyColors.Gold.WithAlpha(0.95f)).Build();
+
+    static readonly Mesh Scorch = new MeshBuilder()
+        .Halo(default, new Vector2(1), Color.Hex(0x2A2A33).WithAlpha(0.55f), Color.Hex(0x2A2A33).WithAlpha(0), 20).Build();
 
     static readonly Mesh Beam = new MeshBuilder()
         .Halo(new(0, 0, 11), new(7, 14), ToyColors.Lamp.WithAlpha(0.5f), ToyColors.Lamp.WithAlpha(0))
@@ -45,7 +60,26 @@ public static class Effects
     public static ParticleEmitter Exhaust() => new(Jet);
 
     /// <summary>Plays at once and removes itself.</summary>
-    public static Node Explosion() => new("Explosion") { new ParticleEmitter(Fire), new ParticleEmitter(Debris), new ParticleEmitter(Soot) };
+    public static Node Explosion()
+    {
+        var blast = new Node("Explosion") { new ParticleEmitter(Flash), new ParticleEmitter(Fire), new ParticleEmitter(Debris) };
+        blast.Add(Mark("Shock ring", Ring, 0.55f, (3, 34), 0.55f, hold: 0));
+        blast.Add(Mark("Scorch", Scorch, 0.5f, (8, 12), 3.2f, hold: 1.6f));
+        blast.Add(new ParticleEmitter(Soot));
+        return blast;
+    }
+
+    static Node Mark(string name, Mesh mesh, float height, (float From, float To) size, float duration, float hold)
+    {
+        var renderer = new MeshRenderer(mesh, Material.Transparent()) { CastShadows = false, IsDynamic = true };
+        var flash = new GroundFlash
+        {
+            mark = renderer, height = height, fromSize = size.From, toSize = size.To, duration = duration, hold = hold,
+        };
+        return new Node(name) { renderer, flash };
+    }
+
+    static Vector2[] Closed(float radius) => Outlines.Ellipse(default, new Vector2(radius), 32) is var ring ? [.. ring, ring[0]] : [];
 
     /// <summary>Streaks falling over an area around the emitter's node.</summary>
     public static ParticleEmitter Rain(Vector2 area) => new(new ParticleSettings
