@@ -9,7 +9,7 @@ static class RunwayPaint
     const float LampPitch = 20;
 
     /// <summary>Between the runway by day and by night, so that a pool of lamplight has no hard edge at either time.</summary>
-    static readonly Color PoolRim = RoadColors.Runway * new Color(0.74f, 0.78f, 0.9f);
+    static readonly Color PoolRim = RoadColors.Runway * new Color(0.84f, 0.87f, 0.95f);
 
     public static void Apply(GroundPainter ground, BoardPlan plan, BoardTile runway, Color kerb)
     {

@@ -11,10 +11,12 @@ public static class Effects
         Size = (2, 3.2f), Growth = 2.4f, StartColor = Color.White.WithAlpha(0.8f),
     };
 
+    /// <summary>Hot, fast and pale at the nozzle, then a grey trail that spreads and thins.</summary>
     static readonly ParticleSettings Jet = Smoke with
     {
-        Burst = 0, Rate = 30, Duration = 1.1f, Direction = -Vector3.UnitZ, Spread = 14, Speed = (8, 14), Size = (1.8f, 2.1f),
-        StartColor = ToyColors.Lamp.WithAlpha(0.85f),
+        Burst = 0, Rate = 34, Duration = 1.1f, Direction = -Vector3.UnitZ, Spread = 8, Speed = (16, 24), Drag = 2.5f,
+        Lifetime = (0.45f, 0.75f), Size = (1.3f, 1.7f), Growth = 2.6f, Stretch = 1.8f,
+        StartColor = Color.Hex(0xF4F7FF).WithAlpha(0.9f), EndColor = ToyColors.Steel.WithAlpha(0),
     };
 
     static readonly ParticleSettings Flash = new()

@@ -33,6 +33,7 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
         var mesh = new MeshBuilder();
         Fuselage(mesh);
         Fin(mesh);
+        NavigationLights(mesh);
         return mesh.Mirrored(() =>
         {
             Wing(mesh);
@@ -74,11 +75,17 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
             new(Span, Trailing(1)), new(Span * 0.74f, Trailing(0.74f)),
         ];
         mesh.Extrude(tip, WingHeight, WingHeight + 0.4f, Trim);
-        mesh.Sphere(new Vector3(Span, WingHeight + 0.3f, Leading(1) - TipChord / 2), 0.33f, Finish.Emission, 6);
 
         void Panel(float from, float to, Finish finish) => mesh.Extrude(
             [new(Span * from, Leading(from)), new(Span * to, Leading(to)), new(Span * to, Trailing(to)), new(Span * from, Trailing(from))],
             WingHeight, WingHeight + 0.4f, finish);
+    }
+
+    /// <summary>Red on the left wing tip and green on the right, lit by night as by day.</summary>
+    void NavigationLights(MeshBuilder mesh)
+    {
+        var tip = new Vector3(Span, WingHeight + 0.35f, Leading(1) - TipChord / 2);
+        mesh.Sphere(tip, 0.5f, Finish.Glow(ToyColors.Green), 6).Sphere(tip with { X = -Span }, 0.5f, Finish.Glow(ToyColors.Red), 6);
     }
 
     void Stabiliser(MeshBuilder mesh)
