@@ -7,8 +7,8 @@ public static class Effects
 
     static readonly ParticleSettings Smoke = new()
     {
-        Material = Puff, Burst = 3, Rate = 24, Duration = 0.5f, Lifetime = (0.5f, 0.9f), Speed = (2, 7), Spread = 80,
-        Size = (2, 3.2f), Growth = 2.4f, StartColor = Color.White.WithAlpha(0.8f),
+        Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80, Drag = 1.5f,
+        Size = (2.4f, 3.6f), Growth = 2.4f, StartColor = Color.Hex(0xF2F4F8).WithAlpha(0.85f), EndColor = ToyColors.Steel.WithAlpha(0),
     };
 
     /// <summary>Hot, fast and pale at the nozzle, then a grey trail that spreads and thins.</summary>
