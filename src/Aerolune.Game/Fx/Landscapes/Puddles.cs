@@ -6,7 +6,7 @@ static class Puddles
     /// <summary>Above the highest coat of road paint.</summary>
     const float OnRoads = 0.5f;
 
-    static readonly Color Wet = new(0.1f, 0.17f, 0.3f, 0.2f);
+    static readonly Color Wet = new(0.16f, 0.24f, 0.4f, 0.15f);
     static readonly Color Water = new(0.78f, 0.88f, 1, 0.3f), Sheen = new(0.95f, 0.98f, 1, 0.45f);
 
     /// <param name="isFree">False on the roads and buildings, where the puddles lie on the paving.</param>
@@ -21,7 +21,7 @@ static class Puddles
         {
             var place = area.Min + area.Size * new Vector2(rng.Value, rng.Value);
             var onRoad = !isFree(new Vector3(place.X, 0, place.Y));
-            if (!onRoad && !rng.Chance(0.35f)) continue;
+            if (!onRoad && !rng.Chance(0.2f)) continue;
             Puddle(mesh, place, onRoad ? OnRoads : Landscape.GroundLevel + 0.03f, rng);
         }
 
