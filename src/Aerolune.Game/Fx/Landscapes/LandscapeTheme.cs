@@ -5,7 +5,7 @@ namespace Aerolune.Game.Fx;
 /// <summary>What one kind of country is made of. A mesh listed twice is twice as common.</summary>
 sealed record LandscapeTheme(Mesh[] Trees, Mesh[] Undergrowth, Mesh House, Color[] Crops, Color Shore)
 {
-    static readonly Color Wheat = Color.Hex(0xE6CF68), Soil = Color.Hex(0xB98D5C), Greens = Color.Hex(0x6BBE4A);
+    static readonly Color Wheat = Color.Hex(0xD8CC78), Soil = Color.Hex(0xB4A070), Greens = Color.Hex(0x79C052);
 
     public int Woods { get; init; } = 46;
     public int Lakes { get; init; } = 6;

@@ -34,8 +34,8 @@ static class SceneryModels
     public static Mesh Flowers { get; } = new MeshBuilder()
         .Disc(new(0, 0.3f, 0), 0.6f, Petal, 6).Disc(new(2.6f, 0.3f, 1.2f), 0.55f, Lamp, 6).Disc(new(0.8f, 0.3f, -2.4f), 0.55f, Petal, 6).Build();
 
-    public static Mesh Cottage { get; } = House(Color.Hex(0xE2745B));
-    public static Mesh Boathouse { get; } = House(Color.Hex(0x5A8FD0));
+    public static Mesh Cottage { get; } = House(Color.Hex(0xD98B70));
+    public static Mesh Boathouse { get; } = House(Color.Hex(0x6B96C8));
 
     public static Mesh Adobe { get; } = new MeshBuilder()
         .Box(new(0, 4, 0), new(13, 8, 11), Color.Hex(0xFFF1D9)).Box(new(0, 8, 0), new(11, 0.4f, 9), Color.Hex(0xDFA26E))
