@@ -5,6 +5,9 @@ public static class Effects
 {
     static readonly Material Puff = Material.Transparent(lit: true);
 
+    /// <summary>Rounder than the usual particle, for the big flame balls whose edges show.</summary>
+    static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, 16).Build();
+
     static readonly ParticleSettings Smoke = new()
     {
         Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80, Drag = 1.5f,
@@ -21,13 +24,13 @@ public static class Effects
 
     static readonly ParticleSettings Flash = new()
     {
-        Burst = 3, Lifetime = (0.16f, 0.24f), Speed = (0, 4), Spread = 180, Size = (15, 19), Growth = 1.7f,
+        Mesh = Ball, Burst = 3, Lifetime = (0.16f, 0.24f), Speed = (0, 4), Spread = 180, Size = (15, 19), Growth = 1.7f,
         StartColor = Color.White, EndColor = ToyColors.Gold.WithAlpha(0), Material = Material.Additive(), PlayOnEnable = true,
     };
 
     static readonly ParticleSettings Fire = new()
     {
-        Burst = 26, Lifetime = (0.45f, 1), Speed = (14, 48), Spread = 95, Drag = 4, Size = (7, 13), Growth = 0.3f,
+        Mesh = Ball, Burst = 26, Lifetime = (0.45f, 1), Speed = (14, 48), Spread = 95, Drag = 4, Size = (7, 13), Growth = 0.3f,
         StartColor = Color.White, EndColor = Color.Hex(0xE8452F), Palette = [ToyColors.Gold, ToyColors.Orange, ToyColors.Lamp],
         Material = Material.Unlit(), PlayOnEnable = true,
     };
