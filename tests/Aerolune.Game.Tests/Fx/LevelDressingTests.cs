@@ -50,6 +50,23 @@ public sealed class LevelDressingTests : IDisposable
         Assert.Equal(PlaneModels.Livery().Primary, theirs.Primary);
     }
 
+    [Theory]
+    [InlineData(WeatherType.Day, 1, 1)]
+    [InlineData(WeatherType.Rain, 1.05f, 1.5f)]
+    [InlineData(WeatherType.Night, 1.5f, 2.2f)]
+    public void A_plane_that_arrives_in_bad_light_is_painted_brighter(WeatherType weather, float least, float most)
+    {
+        SceneManager.Spawn(Landscape.Build("meadow", 7, new Bounds(default, new Vector3(240, 0, 400)), _ => true));
+        WeatherController.OnWeatherChanged.Raise(weather);
+        var plane = new Node("Plane");
+        PlaneModels.Dress(plane, 1);
+        SceneManager.Spawn(plane);
+
+        host.Step();
+
+        Assert.InRange(plane.Get<MeshRenderer>()!.Tint.R, least, most);
+    }
+
     [Fact]
     public void Only_the_last_steward_reacts_until_either_is_destroyed()
     {

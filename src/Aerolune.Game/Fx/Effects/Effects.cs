@@ -99,10 +99,6 @@ public static class Effects
     {
         var lamp = new Node("Headlamp") { Active = false, LocalPosition = new Vector3(0, 0.8f, nose) };
         lamp.Add(new MeshRenderer(Beam, Material.Additive()));
-
-        // A lamp over the plane keeps its white body the brightest thing on a dark board.
-        lamp.Add(new Node("Floodlight") { new Light { Color = ToyColors.Lamp, Intensity = 0.9f, Range = 22 } })
-            .LocalPosition = new Vector3(0, 10, -nose);
         return lamp;
     }
 }
