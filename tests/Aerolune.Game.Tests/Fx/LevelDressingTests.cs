@@ -46,7 +46,8 @@ public sealed class LevelDressingTests : IDisposable
         painted.Get<AirplaneRecolor>()!.SetupAirplaneColor(livery);
 
         var (mine, theirs) = (painted.Get<MeshRenderer>()!.Material, other.Get<MeshRenderer>()!.Material);
-        Assert.Equal((livery.primaryColor, livery.secondaryColor, livery.emissionColor), (mine.Primary, mine.Secondary, mine.Emission));
+        Assert.Equal(
+            (livery.primaryColor, livery.secondaryColor, livery.emissionColor), (mine.Primary, mine.Secondary, mine.Emission));
         Assert.Equal(PlaneModels.Livery().Primary, theirs.Primary);
     }
 

@@ -6,7 +6,7 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
     /// <summary>From the middle of a gate to the middle of its waiting area.</summary>
     public const float WaitingAreaOffset = 33.8f;
 
-    /// <summary>Narrow beside the planes, whose wings reach over the kerbs, so that the planes read as the larger things.</summary>
+    /// <summary>Narrow beside the planes, whose wings reach over the kerbs, so that planes read as the larger things.</summary>
     const float TaxiwayWidth = 17;
 
     const float TruckRoadWidth = 13;
@@ -64,7 +64,10 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
     void Stand(Spot centre)
     {
         foreach (var side in new[] { -1, 1 })
-            ground.Stroke(Coat.TaxiwayMarking, RoadColors.Guide, 0.8f, centre[side * 6.6f, -8], centre[side * 6.6f, -13], centre[side * 3.4f, -13]);
+        {
+            ground.Stroke(Coat.TaxiwayMarking, RoadColors.Guide, 0.8f,
+                centre[side * 6.6f, -8], centre[side * 6.6f, -13], centre[side * 3.4f, -13]);
+        }
     }
 
     /// <summary>Dashed lines that carry a taxiway over the road it crosses.</summary>

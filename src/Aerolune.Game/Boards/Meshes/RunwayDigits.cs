@@ -17,7 +17,11 @@ static class RunwayDigits
         ['6'] = [Arc(new(0.5f, 0.56f), new(0.5f, 0.56f), 0, 360), Curve(new(0, 0.56f), new(0, 1.95f), new(0.85f, 1.95f))],
         ['7'] = [[new(0, 2), new(1, 2), new(0.32f, 0)]],
         ['8'] = [Arc(new(0.5f, 1.5f), new(0.41f, 0.5f), 0, 360), Arc(new(0.5f, 0.52f), new(0.5f, 0.52f), 0, 360)],
-        ['9'] = [Turned(Arc(new(0.5f, 0.56f), new(0.5f, 0.56f), 0, 360)), Turned(Curve(new(0, 0.56f), new(0, 1.95f), new(0.85f, 1.95f)))],
+        ['9'] =
+        [
+            Turned(Arc(new(0.5f, 0.56f), new(0.5f, 0.56f), 0, 360)),
+            Turned(Curve(new(0, 0.56f), new(0, 1.95f), new(0.85f, 1.95f))),
+        ],
     };
 
     /// <summary>How wide a digit is, in box widths: a one is narrow.</summary>

@@ -45,7 +45,10 @@ static class RunwayPaint
             var corner = Spot.Flat(spot.Origin) + new Vector2(left, -1) * Scale;
             var shift = digit == '1' ? new Vector2(-0.05f, 0) : Vector2.Zero;
             foreach (var stroke in RunwayDigits.Strokes(digit))
-                ground.Stroke(Coat.RunwayMarking, RoadColors.Marking, Stroke, [.. stroke.Select(point => corner + (point + shift) * Scale)]);
+            {
+                Vector2[] points = [.. stroke.Select(point => corner + (point + shift) * Scale)];
+                ground.Stroke(Coat.RunwayMarking, RoadColors.Marking, Stroke, points);
+            }
             left += RunwayDigits.Width(digit) + RunwayDigits.Gap;
         }
     }

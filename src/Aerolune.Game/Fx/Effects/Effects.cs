@@ -11,7 +11,8 @@ public static class Effects
     static readonly ParticleSettings Smoke = new()
     {
         Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80, Drag = 1.5f,
-        Size = (2.4f, 3.6f), Growth = 2.4f, StartColor = Color.Hex(0xF2F4F8).WithAlpha(0.85f), EndColor = ToyColors.Steel.WithAlpha(0),
+        Size = (2.4f, 3.6f), Growth = 2.4f,
+        StartColor = Color.Hex(0xF2F4F8).WithAlpha(0.85f), EndColor = ToyColors.Steel.WithAlpha(0),
     };
 
     /// <summary>Hot, fast and pale at the nozzle, then a grey trail that spreads and thins.</summary>
@@ -44,7 +45,8 @@ public static class Effects
 
     static readonly ParticleSettings Soot = Smoke with
     {
-        Burst = 6, Rate = 18, Duration = 1.8f, Lifetime = (1.1f, 1.9f), Speed = (8, 18), Spread = 40, Size = (5, 8), Growth = 2.2f,
+        Burst = 6, Rate = 18, Duration = 1.8f, Lifetime = (1.1f, 1.9f), Speed = (8, 18), Spread = 40,
+        Size = (5, 8), Growth = 2.2f,
         StartColor = Color.Hex(0x3A4052).WithAlpha(0.8f), EndColor = ToyColors.Steel.WithAlpha(0),
         PlayOnEnable = true, DestroyWhenDone = true,
     };
@@ -84,7 +86,11 @@ public static class Effects
         return new Node(name) { renderer, flash };
     }
 
-    static Vector2[] Closed(float radius) => Outlines.Ellipse(default, new Vector2(radius), 32) is var ring ? [.. ring, ring[0]] : [];
+    static Vector2[] Closed(float radius)
+    {
+        var ring = Outlines.Ellipse(default, new Vector2(radius), 32);
+        return [.. ring, ring[0]];
+    }
 
     /// <summary>Streaks falling over an area around the emitter's node.</summary>
     public static ParticleEmitter Rain(Vector2 area) => new(new ParticleSettings

@@ -20,7 +20,7 @@ sealed record LandscapeTheme(Mesh[] Trees, Mesh[] Undergrowth, Mesh House, Color
         {
             Woods = 22, Lakes = 4, Fields = 6, HasDunes = true,
         },
-        "coast" => new([Pine, Tree, Pine, Palm], [Bush, Rock, Flowers], Boathouse, [Color.Hex(0xA99BDD), Wheat], Color.Hex(0xF5E6B2))
+        "coast" => new([Pine, Tree, Pine, Palm], [Bush, Rock, Flowers], Boathouse, [Color.Hex(0xB2A8D0), Wheat], Color.Hex(0xF5E6B2))
         {
             Lakes = 3, Fields = 12, HasSea = true,
         },

@@ -34,6 +34,7 @@ static class Puddles
         using var turned = mesh.At(new Vector3(place.X, 0, place.Y), Rotations.Yaw(rng.Range(0, 180f)));
         var outline = Outlines.Smooth([.. Outlines.Ellipse(default, size, 8).Select(point => point * rng.Range(0.8f, 1.1f))], 2);
         mesh.Polygon(outline, height, Water);
-        mesh.Polygon(Outlines.RoundedRectangle(new(-size.X * 0.2f, size.Y * 0.25f), new(size.X * 0.8f, 0.45f), 0.2f, 2), height + 0.01f, Sheen);
+        var glint = Outlines.RoundedRectangle(new(-size.X * 0.2f, size.Y * 0.25f), new(size.X * 0.8f, 0.45f), 0.2f, 2);
+        mesh.Polygon(glint, height + 0.01f, Sheen);
     }
 }

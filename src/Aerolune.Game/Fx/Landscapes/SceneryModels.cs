@@ -32,7 +32,8 @@ static class SceneryModels
         .Sphere(new(3.4f, 9, 0), new Vector3(1.1f, 4, 1.1f), Leaf, 6).Sphere(new(-3.4f, 8, 0), new Vector3(1.1f, 3, 1.1f), Leaf, 6).Build();
 
     public static Mesh Flowers { get; } = new MeshBuilder()
-        .Disc(new(0, 0.3f, 0), 0.6f, Petal, 6).Disc(new(2.6f, 0.3f, 1.2f), 0.55f, Lamp, 6).Disc(new(0.8f, 0.3f, -2.4f), 0.55f, Petal, 6).Build();
+        .Disc(new(0, 0.3f, 0), 0.6f, Petal, 6).Disc(new(2.6f, 0.3f, 1.2f), 0.55f, Lamp, 6)
+        .Disc(new(0.8f, 0.3f, -2.4f), 0.55f, Petal, 6).Build();
 
     public static Mesh Cottage { get; } = House(Color.Hex(0xD98B70));
     public static Mesh Boathouse { get; } = House(Color.Hex(0x6B96C8));

@@ -95,7 +95,8 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
     void NavigationLights(MeshBuilder mesh)
     {
         var tip = new Vector3(Span, WingHeight + 0.35f, Leading(1) - TipChord / 2);
-        mesh.Sphere(tip, 0.5f, Finish.Glow(ToyColors.Green), 6).Sphere(tip with { X = -Span }, 0.5f, Finish.Glow(ToyColors.Red), 6);
+        mesh.Sphere(tip, 0.5f, Finish.Glow(ToyColors.Green), 6);
+        mesh.Sphere(tip with { X = -Span }, 0.5f, Finish.Glow(ToyColors.Red), 6);
     }
 
     void Stabiliser(MeshBuilder mesh)

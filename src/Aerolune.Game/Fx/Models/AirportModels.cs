@@ -95,7 +95,7 @@ public static class AirportModels
         return mesh.Build();
     }
 
-    /// <summary>White walls, a band of windows and a coloured roof; half of them under a glass vault, half with a lookout.</summary>
+    /// <summary>White walls, a band of windows and a coloured roof; half under a glass vault, half with a lookout.</summary>
     static Mesh BuildTerminal(Color roof, int style)
     {
         var mesh = new MeshBuilder()
