@@ -15,12 +15,14 @@ sealed record LandscapeTheme(Mesh[] Trees, Mesh[] Undergrowth, Mesh House, Color
 
     public static LandscapeTheme Named(string name) => name.ToLowerInvariant() switch
     {
-        "meadow" => new([Tree, Tree, Lime, Pine, Tree, Lime, Blossom], [Bush, Flowers, Flowers], Cottage, [Wheat, Soil, Greens], Color.Hex(0xF1E2A8)),
+        "meadow" => new(
+            [Tree, Tree, Lime, Pine, Tree, Lime, Blossom], [Bush, Flowers, Flowers], Cottage, [Wheat, Soil, Greens], Color.Hex(0xF1E2A8)),
         "desert" => new([Palm, Cactus], [Sandstone, Cactus, Sandstone], Adobe, [Greens, Soil], Color.Hex(0x9CCB5E))
         {
             Woods = 22, Lakes = 4, Fields = 6, HasDunes = true,
         },
-        "coast" => new([Pine, Tree, Pine, Palm], [Bush, Rock, Flowers], Boathouse, [Color.Hex(0xB2A8D0), Wheat], Color.Hex(0xF5E6B2))
+        "coast" => new(
+            [Pine, Tree, Pine, Palm], [Bush, Rock, Flowers], Boathouse, [Color.Hex(0xB2A8D0), Wheat], Color.Hex(0xF5E6B2))
         {
             Lakes = 3, Fields = 12, HasSea = true,
         },
