@@ -5,7 +5,7 @@ namespace Aerolune.Game.Fx;
 /// <summary>What grows, stands and floats in a landscape.</summary>
 static class SceneryModels
 {
-    static readonly Color Leaf = Color.Hex(0x3FB457), Needle = Color.Hex(0x2A9A5E), Stone = Color.Hex(0xB4BAC4);
+    static readonly Color Leaf = Color.Hex(0x3FB457), Needle = Color.Hex(0x38A664), Stone = Color.Hex(0xB4BAC4);
 
     /// <summary>Softer than the planes' white, so that nothing on the grass is mistaken for one.</summary>
     static readonly Color Petal = Color.Hex(0xEDEBD2);
