@@ -18,12 +18,54 @@ public sealed class LevelDressingTests : IDisposable
         var land = SceneManager.Spawn(Landscape.Build(kind, 7, new Bounds(default, new Vector3(240, 0, 400)), _ => true));
         var weather = land.GetInChildren<WeatherController>()!;
 
+        Assert.False(weather.wetGround!.Active);
+
         WeatherController.OnWeatherChanged.Raise(WeatherType.Rain);
         Assert.True(weather.rainParty.IsPlaying);
+        Assert.True(weather.wetGround.Active);
 
         WeatherController.OnWeatherChanged.Raise(WeatherType.Night);
         Assert.False(weather.rainParty.IsPlaying);
+        Assert.False(weather.wetGround.Active);
         Assert.Equal(AirportSettings.Instance.NightWeatherConfig.WeatherColor, weather.directionalLight.Color);
+    }
+
+    [Fact]
+    public void Painting_a_plane_in_a_livery_leaves_the_other_planes_alone()
+    {
+        var (painted, other) = (new Node("Painted"), new Node("Other"));
+        PlaneModels.Dress(painted, 2);
+        PlaneModels.Dress(other, 2);
+        SceneManager.Spawn(painted);
+        SceneManager.Spawn(other);
+        var livery = new AirportDataBase.AirplaneColorConfig
+        {
+            primaryColor = Color.Hex(0x12B5B0), secondaryColor = Color.Hex(0x20304F), emissionColor = Color.Hex(0xC9FFF6),
+        };
+
+        painted.Get<AirplaneRecolor>()!.SetupAirplaneColor(livery);
+
+        var (mine, theirs) = (painted.Get<MeshRenderer>()!.Material, other.Get<MeshRenderer>()!.Material);
+        Assert.Equal(
+            (livery.primaryColor, livery.secondaryColor, livery.emissionColor), (mine.Primary, mine.Secondary, mine.Emission));
+        Assert.Equal(PlaneModels.Livery().Primary, theirs.Primary);
+    }
+
+    [Theory]
+    [InlineData(WeatherType.Day, 1, 1)]
+    [InlineData(WeatherType.Rain, 1.05f, 1.5f)]
+    [InlineData(WeatherType.Night, 1.5f, 2.2f)]
+    public void A_plane_that_arrives_in_bad_light_is_painted_brighter(WeatherType weather, float least, float most)
+    {
+        SceneManager.Spawn(Landscape.Build("meadow", 7, new Bounds(default, new Vector3(240, 0, 400)), _ => true));
+        WeatherController.OnWeatherChanged.Raise(weather);
+        var plane = new Node("Plane");
+        PlaneModels.Dress(plane, 1);
+        SceneManager.Spawn(plane);
+
+        host.Step();
+
+        Assert.InRange(plane.Get<MeshRenderer>()!.Tint.R, least, most);
     }
 
     [Fact]

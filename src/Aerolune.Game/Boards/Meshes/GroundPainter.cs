@@ -32,6 +32,25 @@ sealed class GroundPainter
     public void Disc(Coat coat, Color color, Vector2 centre, float radius, Paint paint = Paint.Own) =>
         Fill(coat, color, Outlines.Ellipse(centre, new Vector2(radius), radius < 3 ? 10 : 36), paint);
 
+    /// <summary>
+    /// A soft pool of lamplight: glowing colours that fade from the middle to the rim, so that it stands out only when the
+    /// sun is low. The rim is kept between <paramref name="left"/> and <paramref name="right"/> across the spot.
+    /// </summary>
+    public void Pool(Coat coat, Color middle, Color rim, Spot spot, float radius, float left, float right)
+    {
+        const int Sides = 20;
+        var height = LowestCoat + (int)coat * CoatThickness;
+        var first = vertices.Count;
+        vertices.Add(new Vertex(new Vector3(spot[0, 0].X, height, spot[0, 0].Y), Vector3.UnitY, middle, Paint.Glow));
+        for (var side = 0; side < Sides; side++)
+        {
+            var angle = side * MathF.Tau / Sides;
+            var point = spot[Math.Clamp(radius * MathF.Cos(angle), left, right), radius * MathF.Sin(angle)];
+            vertices.Add(new Vertex(new Vector3(point.X, height, point.Y), Vector3.UnitY, rim, Paint.Glow));
+            indices.AddRange([first, first + 1 + side, first + 1 + (side + 1) % Sides]);
+        }
+    }
+
     /// <summary>A line with round ends and joints.</summary>
     public void Stroke(Coat coat, Color color, float width, params ReadOnlySpan<Vector2> points)
     {

@@ -6,9 +6,11 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
     /// <summary>From the middle of a gate to the middle of its waiting area.</summary>
     public const float WaitingAreaOffset = 33.8f;
 
-    const float TaxiwayWidth = 24;
-    const float TruckRoadWidth = 17;
-    const float Kerb = 1.8f;
+    /// <summary>Narrow beside the planes, whose wings reach over the kerbs, so that planes read as the larger things.</summary>
+    const float TaxiwayWidth = 17;
+
+    const float TruckRoadWidth = 13;
+    const float Kerb = 1.6f;
 
     readonly GroundPainter ground = new();
 
@@ -54,7 +56,7 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
 
     void GiveWayTeeth(Spot spot)
     {
-        foreach (var right in new[] { -8.2f, -3.6f, 3.6f, 8.2f })
+        foreach (var right in new[] { -6.2f, -2.3f, 2.3f, 6.2f })
             ground.Fill(Coat.StopLine, RoadColors.Marking, [spot[right - 1.6f, 1.5f], spot[right + 1.6f, 1.5f], spot[right, -2]]);
     }
 
@@ -62,7 +64,10 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
     void Stand(Spot centre)
     {
         foreach (var side in new[] { -1, 1 })
-            ground.Stroke(Coat.TaxiwayMarking, RoadColors.Guide, 0.8f, centre[side * 9.5f, -8], centre[side * 9.5f, -13], centre[side * 5, -13]);
+        {
+            ground.Stroke(Coat.TaxiwayMarking, RoadColors.Guide, 0.8f,
+                centre[side * 6.6f, -8], centre[side * 6.6f, -13], centre[side * 3.4f, -13]);
+        }
     }
 
     /// <summary>Dashed lines that carry a taxiway over the road it crosses.</summary>
@@ -89,8 +94,14 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
             ground.Patch(Coat.PavingMarking, RoadColors.PavingJoint, middle.Moved(share * Width, 0), 0.5f, Depth);
             ground.Patch(Coat.PavingMarking, RoadColors.PavingJoint, middle.Moved(0, share * Depth), Width, 0.5f);
         }
-        for (var ahead = 4.5f; ahead < TaxiwayWidth / 2; ahead += 2.8f)
-            ground.Patch(Coat.TaxiwayMarking, RoadColors.Marking, gate.Moved(0, ahead), 6, 1.4f);
+
+        // A paved walk from the kerb to the area, striped for the crowd to cross.
+        var (from, to) = (TaxiwayWidth / 2 - 1, WaitingAreaOffset - Depth / 2 + 1);
+        ground.Patch(Coat.Kerb, kerb, gate.Moved(0, (from + to) / 2), 12 + 2 * Kerb, to - from, rounding: 1);
+        ground.Patch(Coat.Paving, RoadColors.Paving, gate.Moved(0, (from + to) / 2), 12, to - from);
+        for (var ahead = 3.5f; ahead < to - 1; ahead += 2.8f)
+            ground.Patch(ahead < TaxiwayWidth / 2 ? Coat.TaxiwayMarking : Coat.PavingMarking,
+                ahead < TaxiwayWidth / 2 ? RoadColors.Marking : RoadColors.PavingJoint, gate.Moved(0, ahead), 6, 1.4f);
     }
 
     void TruckRoad(Lane lane)

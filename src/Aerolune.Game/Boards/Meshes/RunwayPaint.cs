@@ -8,18 +8,8 @@ static class RunwayPaint
     const float DashPitch = 19;
     const float LampPitch = 20;
 
-    /// <summary>Each digit is one stroke through a box one unit wide and two high. Only the compass points' digits exist.</summary>
-    static readonly Dictionary<char, Vector2[]> Digits = new()
-    {
-        ['0'] = [new(0, 0), new(0, 2), new(1, 2), new(1, 0), new(0, 0)],
-        ['1'] = [new(0.1f, 1.65f), new(0.6f, 2), new(0.6f, 0)],
-        ['2'] = [new(0, 2), new(1, 2), new(1, 1), new(0, 1), new(0, 0), new(1, 0)],
-        ['3'] = [new(0, 2), new(1, 2), new(1, 1), new(0.3f, 1), new(1, 1), new(1, 0), new(0, 0)],
-        ['6'] = [new(1, 2), new(0, 2), new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
-        ['7'] = [new(0, 2), new(1, 2), new(0.3f, 0)],
-        ['8'] = [new(0, 1), new(0, 2), new(1, 2), new(1, 0), new(0, 0), new(0, 1), new(1, 1)],
-        ['9'] = [new(0, 0), new(1, 0), new(1, 2), new(0, 2), new(0, 1), new(1, 1)],
-    };
+    /// <summary>Between the runway by day and by night, so that a pool of lamplight has no hard edge at either time.</summary>
+    static readonly Color PoolRim = RoadColors.Runway * new Color(0.84f, 0.87f, 0.95f);
 
     public static void Apply(GroundPainter ground, BoardPlan plan, BoardTile runway, Color kerb)
     {
@@ -46,12 +36,20 @@ static class RunwayPaint
     /// <summary>The compass heading in tens of degrees, upright for the player.</summary>
     static void Number(GroundPainter ground, Spot spot)
     {
-        const float Scale = 3.6f;
+        const float Scale = 3.3f, Stroke = 1.25f;
         var text = spot.Heading == Heading.North ? "36" : $"{(int)spot.Heading * 9:00}";
-        foreach (var (index, digit) in text.Index())
+        var width = text.Sum(RunwayDigits.Width) + RunwayDigits.Gap * (text.Length - 1);
+        var left = -width / 2;
+        foreach (var digit in text)
         {
-            var corner = Spot.Flat(spot.Origin) + new Vector2(index * 1.8f - 1.4f, -1) * Scale;
-            ground.Stroke(Coat.RunwayMarking, RoadColors.Marking, 1.4f, [.. Digits[digit].Select(point => corner + point * Scale)]);
+            var corner = Spot.Flat(spot.Origin) + new Vector2(left, -1) * Scale;
+            var shift = digit == '1' ? new Vector2(-0.05f, 0) : Vector2.Zero;
+            foreach (var stroke in RunwayDigits.Strokes(digit))
+            {
+                Vector2[] points = [.. stroke.Select(point => corner + (point + shift) * Scale)];
+                ground.Stroke(Coat.RunwayMarking, RoadColors.Marking, Stroke, points);
+            }
+            left += RunwayDigits.Width(digit) + RunwayDigits.Gap;
         }
     }
 
@@ -83,7 +81,12 @@ static class RunwayPaint
             if (plan.TilesAt(plan.CellAt(start.Moved(0, ahead).Origin)).Count() > 1) continue;
             var color = ahead < LampPitch ? RoadColors.Go : ahead > length - LampPitch ? RoadColors.Stop : RoadColors.Lamp;
             foreach (var side in new[] { -1, 1 })
-                ground.Disc(Coat.RunwayMarking, color, start[side * (Width / 2 - 1.5f), ahead], 0.85f, Paint.Glow);
+            {
+                var lamp = start.Moved(side * (Width / 2 - 1.5f), ahead);
+                ground.Pool(Coat.RunwayWear, Color.Lerp(RoadColors.Runway, color, 0.42f), PoolRim, lamp, 4.2f,
+                    side < 0 ? -1.5f : -4.2f, side < 0 ? 4.2f : 1.5f);
+                ground.Disc(Coat.RunwayMarking, color, Spot.Flat(lamp.Origin), 0.85f, Paint.Glow);
+            }
         }
     }
 }

@@ -9,11 +9,15 @@ public sealed class WeatherController : Component
     public required ParticleEmitter rainParty { get; init; }
     public WeatherType Weather { get; private set; }
 
+    /// <summary>Puddles and a darker, wetter ground, shown while it rains.</summary>
+    public Node? wetGround { get; init; }
+
     public void UpdateWeather(WeatherType weatherType)
     {
         Weather = weatherType;
         var settings = AirportSettings.Instance;
         rainParty.Node.Active = weatherType == WeatherType.Rain;
+        wetGround?.Active = weatherType == WeatherType.Rain;
         directionalLight.Color = weatherType switch
         {
             WeatherType.Rain => settings.RainWeatherConfig.WeatherColor,
@@ -23,5 +27,9 @@ public sealed class WeatherController : Component
         if (weatherType == WeatherType.Rain) rainParty.Play();
     }
 
-    protected override void OnAwake() => Listen(OnWeatherChanged, UpdateWeather);
+    protected override void OnAwake()
+    {
+        wetGround?.Active = false;
+        Listen(OnWeatherChanged, UpdateWeather);
+    }
 }

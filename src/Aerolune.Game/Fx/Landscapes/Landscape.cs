@@ -21,18 +21,19 @@ public static class Landscape
         {
             new Node("Ground") { new MeshRenderer(theme.HasDunes ? Dunes : Lawn) { CastShadows = false, IsDynamic = true }, new GrassController() },
             new LandscapePainter(theme, rng, area, survey).Paint(),
-            Weather(survey.Country),
+            Weather(survey.Country, Puddles.Build(area, rng, isFree)),
         };
     }
 
-    static Node Weather(Rect country)
+    static Node Weather(Rect country, Node wet)
     {
-        var weather = new Node("Weather");
+        var weather = new Node("Weather") { wet };
         var cloud = weather.Add(new Node("Rain") { Active = false, LocalPosition = new Vector3(country.Center.X, 70, country.Center.Y) });
         weather.Add(new WeatherController
         {
             directionalLight = weather.Add(DirectionalLight.Sun()).Get<DirectionalLight>()!,
             rainParty = cloud.Add(Effects.Rain(country.Size)),
+            wetGround = wet,
         });
         return weather;
     }

@@ -5,10 +5,13 @@ namespace Aerolune.Game.Fx;
 /// <summary>What grows, stands and floats in a landscape.</summary>
 static class SceneryModels
 {
-    static readonly Color Leaf = Color.Hex(0x3FB457), Needle = Color.Hex(0x2A9A5E), Stone = Color.Hex(0xB4BAC4);
+    static readonly Color Leaf = Color.Hex(0x3FB457), Needle = Color.Hex(0x38A664), Stone = Color.Hex(0xB4BAC4);
+
+    /// <summary>Softer than the planes' white, so that nothing on the grass is mistaken for one.</summary>
+    static readonly Color Petal = Color.Hex(0xEDEBD2);
 
     public static Mesh Tree { get; } = Crown(Leaf);
-    public static Mesh Blossom { get; } = Crown(Color.Hex(0xF5B4CB));
+    public static Mesh Blossom { get; } = Crown(Color.Hex(0xE2B8C4));
     public static Mesh Lime { get; } = Crown(Color.Hex(0x68C244));
 
     public static Mesh Pine { get; } = Trunk(4)
@@ -29,10 +32,11 @@ static class SceneryModels
         .Sphere(new(3.4f, 9, 0), new Vector3(1.1f, 4, 1.1f), Leaf, 6).Sphere(new(-3.4f, 8, 0), new Vector3(1.1f, 3, 1.1f), Leaf, 6).Build();
 
     public static Mesh Flowers { get; } = new MeshBuilder()
-        .Disc(new(0, 0.3f, 0), 0.8f, White, 6).Disc(new(2.6f, 0.3f, 1.2f), 0.7f, Lamp, 6).Disc(new(0.8f, 0.3f, -2.4f), 0.7f, White, 6).Build();
+        .Disc(new(0, 0.3f, 0), 0.6f, Petal, 6).Disc(new(2.6f, 0.3f, 1.2f), 0.55f, Lamp, 6)
+        .Disc(new(0.8f, 0.3f, -2.4f), 0.55f, Petal, 6).Build();
 
-    public static Mesh Cottage { get; } = House(Color.Hex(0xE2745B));
-    public static Mesh Boathouse { get; } = House(Color.Hex(0x5A8FD0));
+    public static Mesh Cottage { get; } = House(Color.Hex(0xD98B70));
+    public static Mesh Boathouse { get; } = House(Color.Hex(0x6B96C8));
 
     public static Mesh Adobe { get; } = new MeshBuilder()
         .Box(new(0, 4, 0), new(13, 8, 11), Color.Hex(0xFFF1D9)).Box(new(0, 8, 0), new(11, 0.4f, 9), Color.Hex(0xDFA26E))

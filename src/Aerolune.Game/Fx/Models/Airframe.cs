@@ -20,7 +20,8 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
     public Finish Accent { get; init; } = Finish.Secondary;
 
     public float Nose => Length / 2;
-    float Axis => Radius + 0.6f;
+    /// <summary>Up on its wheels, so that its shadow falls clear of it.</summary>
+    float Axis => Radius + 1.4f;
     float WingHeight => HighWing ? Axis + Radius * 0.85f : Axis - Radius * 0.2f;
 
     /// <summary>The front of every engine; a plane without wing engines has one in its nose.</summary>
@@ -33,8 +34,11 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
         var mesh = new MeshBuilder();
         Fuselage(mesh);
         Fin(mesh);
+        NavigationLights(mesh);
+        Wheel(mesh, new Vector3(0, 0, Nose * 0.62f));
         return mesh.Mirrored(() =>
         {
+            Wheel(mesh, new Vector3(Radius * 0.8f, 0, WingAt - RootChord * 0.7f));
             Wing(mesh);
             Stabiliser(mesh);
             Windows(mesh);
@@ -74,11 +78,25 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
             new(Span, Trailing(1)), new(Span * 0.74f, Trailing(0.74f)),
         ];
         mesh.Extrude(tip, WingHeight, WingHeight + 0.4f, Trim);
-        mesh.Sphere(new Vector3(Span, WingHeight + 0.3f, Leading(1) - TipChord / 2), 0.33f, Finish.Emission, 6);
 
         void Panel(float from, float to, Finish finish) => mesh.Extrude(
             [new(Span * from, Leading(from)), new(Span * to, Leading(to)), new(Span * to, Trailing(to)), new(Span * from, Trailing(from))],
             WingHeight, WingHeight + 0.4f, finish);
+    }
+
+    void Wheel(MeshBuilder mesh, Vector3 ground)
+    {
+        mesh.Cylinder(ground + new Vector3(0, 0.5f, 0), 0.16f, Axis - Radius * 0.5f, ToyColors.Steel, 5);
+        using (mesh.At(ground + new Vector3(0, 0.5f, 0), Rotations.Euler(0, 0, 90)))
+            mesh.Cylinder(new Vector3(0, -0.3f, 0), 0.5f, 0.6f, ToyColors.Ink, 8);
+    }
+
+    /// <summary>Red on the left wing tip and green on the right, lit by night as by day.</summary>
+    void NavigationLights(MeshBuilder mesh)
+    {
+        var tip = new Vector3(Span, WingHeight + 0.35f, Leading(1) - TipChord / 2);
+        mesh.Sphere(tip, 0.5f, Finish.Glow(ToyColors.Green), 6);
+        mesh.Sphere(tip with { X = -Span }, 0.5f, Finish.Glow(ToyColors.Red), 6);
     }
 
     void Stabiliser(MeshBuilder mesh)

@@ -95,18 +95,29 @@ public static class AirportModels
         return mesh.Build();
     }
 
+    /// <summary>White walls, a band of windows and a coloured roof; half under a glass vault, half with a lookout.</summary>
     static Mesh BuildTerminal(Color roof, int style)
     {
         var mesh = new MeshBuilder()
-            .Slab(new(0, -2), new(27, 21), -0.5f, 10, White)
-            .Slab(new(0, -2), new(27.3f, 21.3f), 2.5f, 7.5f, Finish.Glow(Glass))
-            .Slab(new(0, -2), new(25, 19), 10, 10.6f, roof)
-            .Slab(new(0, 10), new(11, 7), 6, 6.8f, Gold);
-        if (style % 2 == 0) mesh.Cylinder(new(0, 10.6f, -2), 6.6f, 0.6f, White, 20).Sphere(new(0, 11, -2), new Vector3(5.6f, 4, 5.6f), Glass, 16);
-        else mesh.Slab(new(0, -2), new(13, 13), 10.6f, 12, White).Slab(new(0, -2), new(11, 11), 12, 12.4f, Glass);
-        return mesh.Mirrored(() =>
+            .Slab(new(0, -2), new(27, 21), -0.5f, 9, White)
+            .Slab(new(0, -2), new(27.3f, 21.3f), 2.5f, 7, Finish.Glow(Glass))
+            .Slab(new(0, -2), new(25, 19), 9, 9.6f, roof)
+            .Slab(new(0, 9.6f), new(12, 6), 5.6f, 6.4f, Gold)
+            .Box(new(-7.5f, 10.3f, -8), new(3, 1.4f, 2.6f), Steel).Box(new(-3.5f, 10.3f, -8), new(3, 1.4f, 2.6f), Steel);
+        if (style % 2 == 0)
         {
-            for (var z = -7; z <= 3; z += 5) mesh.Box(new(9.6f, 11, z), new(2.6f, 1.2f, 3), White);
-        }).Build();
+            using (mesh.At(new Vector3(0, 9.4f, 0), Rotations.Euler(0, 0, 90)))
+            {
+                mesh.Cylinder(new(0, -10.5f, 0), 4.6f, 21, Glass, 16);
+                for (var rib = -1; rib <= 1; rib++) mesh.Cylinder(new(0, rib * 7 - 0.5f, 0), 4.8f, 1, White, 16);
+            }
+        }
+        else
+        {
+            mesh.Slab(new(6, -5), new(9, 9), 9.6f, 14, White).Slab(new(6, -5), new(9.3f, 9.3f), 11.5f, 13.5f, Finish.Glow(Glass))
+                .Slab(new(6, -5), new(8, 8), 14, 14.6f, roof);
+        }
+
+        return mesh.Build();
     }
 }

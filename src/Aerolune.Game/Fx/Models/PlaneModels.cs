@@ -5,11 +5,11 @@ public static class PlaneModels
 {
     public static IReadOnlyList<Airframe> Airframes { get; } =
     [
-        new(Length: 14, Radius: 1.6f, Span: 8, WingAt: 2.9f, RootChord: 3.3f, TipChord: 3, Sweep: 0)
+        new(Length: 14, Radius: 1.4f, Span: 9, WingAt: 4.3f, RootChord: 3.1f, TipChord: 2.7f, Sweep: 0)
         {
             HasPropellers = true, HighWing = true,
         },
-        new(Length: 16, Radius: 1.7f, Span: 9.5f, WingAt: 2.4f, RootChord: 3.6f, TipChord: 2, Sweep: 0.8f)
+        new(Length: 16, Radius: 1.75f, Span: 9.5f, WingAt: 1.9f, RootChord: 3.6f, TipChord: 2, Sweep: 0.6f)
         {
             HasPropellers = true, HighWing = true, Engines = [3.9f],
         },
