@@ -54,6 +54,13 @@ public sealed class LevelRun : IDisposable
         return Outcome;
     }
 
+    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed planes.</summary>
+    public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
+        Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
+        Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),
+        Data.passengersDeparted,
+        Data.casualties.Count);
+
     public void Dispose() => Game.Dispose();
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>
