@@ -6,5 +6,6 @@ global using Aerolune.Game.Foundation;
 global using Aerolune.Game.Packages;
 global using Aerolune.Sdk;
 global using Aerolune.Game.Simulation;
+global using Aerolune.Game.UI;
 global using Kovrin.ABTest;
 global using Aerolune.Game.Fx;

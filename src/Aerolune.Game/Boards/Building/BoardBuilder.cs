@@ -30,8 +30,10 @@ public static class BoardBuilder
         foreach (var (cell, _) in plan.Props.Where(prop => prop.Value == PropKind.Tower))
             level.Mark("Tower", plan.Centre(cell)).Add(new AirportTower());
 
-        var infoBox = level.MarkRoom("Info box", new Vector3(0, 0, plan.Extents.Z + InfoBoxRoom.Y), InfoBoxRoom);
-        // PENDING(TakeoffInfoboxPassengerController): level.Add(new TakeoffInfoboxPassengerController { infoBox = infoBox });
+        // The controller keeps the room around itself in view, so it stands where the box is.
+        var place = new Vector3(0, 0, plan.Extents.Z + InfoBoxRoom.Y);
+        var info = level.Mark("Take-off info", place);
+        info.Add(new TakeoffInfoboxPassengerController { infoBox = info.MarkRoom("Info box", place, InfoBoxRoom) });
         return level;
     }
 }

@@ -14,19 +14,19 @@ public sealed class PassengerCountController : Component
     public Node? infoBoxTerminal { get; init; }
 
     public Func<Widget> infoBoxUIPrefab { get; init; } = BoardWidgets.PassengerCounter;
-    // PENDING(GameScreenController): public KVUIObject? uiObject { get; private set; }
+    public KVUIObject? uiObject { get; private set; }
     public int remaining { get; private set; }
     public bool hasEndlessPassengers { get; private set; }
 
     public void Show(bool show)
     {
-        // PENDING(GameScreenController): uiObject?.Show(show);
+        uiObject?.Show(show);
     }
 
     public void ShowTerminalBuilding()
     {
-        // PENDING(GameScreenController): if (infoBoxTerminal is not null)
-            // PENDING(GameScreenController): uiObject?.MoveTo(infoBoxTerminal.Position);
+        if (infoBoxTerminal is not null)
+            uiObject?.MoveTo(infoBoxTerminal.Position);
     }
 
     public void AddPassenger(int amount)
@@ -63,8 +63,9 @@ public sealed class PassengerCountController : Component
         CameraController.instance?.AddToCameraView(Placeholder.BoundsOf(infoBox, 1.5f));
         infoBox.Active = false;
         infoBoxTerminal?.Active = false;
-        // PENDING(GameScreenController): uiObject = GameScreenController.CreateUIElement(infoBoxUIPrefab, infoBox.Position, infoBox, infoBoxTerminal is null ? 30 : 80);
-        // PENDING(GameScreenController): bubble = uiObject.uiObject.Get<PassengerCountUIController>();
+        var height = infoBoxTerminal is null ? 30 : 80;
+        uiObject = GameScreenController.CreateUIElement(infoBoxUIPrefab, infoBox.Position, infoBox, height);
+        bubble = uiObject.uiObject.Get<PassengerCountUIController>();
         UpdateLabel();
     }
 
@@ -74,8 +75,8 @@ public sealed class PassengerCountController : Component
 
     void RemoveBubble()
     {
-        // PENDING(GameScreenController): GameScreenController.RemoveUIObject(uiObject);
-        // PENDING(GameScreenController): uiObject = null;
+        GameScreenController.RemoveUIObject(uiObject);
+        uiObject = null;
         bubble = null;
     }
 }

@@ -80,7 +80,7 @@ public sealed class CameraController : SingleInstance<CameraController>
             camera.Node.Position = _bounds.Center.WithY(camera.Node.Position.Y);
         }
 
-        // PENDING(GameScreenController): GameScreenController.CameraZoomDidChange(OverlayScale);
+        GameScreenController.CameraZoomDidChange(OverlayScale);
     }
 
     protected override void OnAwake() => ResetBounds();

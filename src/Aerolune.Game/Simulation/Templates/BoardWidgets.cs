@@ -14,7 +14,7 @@ public static class BoardWidgets
     public static Widget ArrowButton()
     {
         var button = RoundButton("Route", Choose, "icons/arrow_up", out var icon);
-        // PENDING(GameScreenController): button.Add(new InGameUIButton { icon = icon });
+        button.Add(new InGameUIButton { icon = icon });
         return button;
     }
 
@@ -43,7 +43,7 @@ public static class BoardWidgets
             new Panel(Ink, 90).Stretch(),
             fill,
             new Image("icons/fuel", 104),
-            // PENDING(GameScreenController): new FillSliderController { image = fill },
+            new FillSliderController { image = fill },
         }.Sized(180);
     }
 

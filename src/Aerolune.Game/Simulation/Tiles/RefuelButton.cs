@@ -3,9 +3,9 @@ namespace Aerolune.Game.Simulation;
 /// <summary>A refuel tile's meter, which turns into a continue button once it is full.</summary>
 public sealed class RefuelButton : WorldSpaceButtonBase
 {
-    // PENDING(GameScreenController): KVUIObject? continueButtonUI;
-    // PENDING(GameScreenController): KVUIObject? refuelIconUI;
-    // PENDING(GameScreenController): FillSliderController? slider;
+    KVUIObject? continueButtonUI;
+    KVUIObject? refuelIconUI;
+    FillSliderController? slider;
 
     /// <summary>Marks where the button belongs. The arrow points along its forward; its local scale is the room it takes.</summary>
     public required Node continueButton { get; init; }
@@ -29,7 +29,7 @@ public sealed class RefuelButton : WorldSpaceButtonBase
     public void Show()
     {
         PrepareToShow();
-        // PENDING(GameScreenController): refuelIconUI?.Show(true);
+        refuelIconUI?.Show(true);
         isFillingUp = true;
         currentFill = 0;
     }
@@ -43,19 +43,19 @@ public sealed class RefuelButton : WorldSpaceButtonBase
     protected override void HideElements()
     {
         isFillingUp = false;
-        // PENDING(GameScreenController): refuelIconUI?.Show(false);
-        // PENDING(GameScreenController): continueButtonUI?.Show(false);
+        refuelIconUI?.Show(false);
+        continueButtonUI?.Show(false);
     }
 
     protected override void OnAwake()
     {
         CameraController.instance?.AddToCameraView(Placeholder.BoundsOf(continueButton, 1.1f));
-        // PENDING(GameScreenController): continueButtonUI = CreateAt(continueButton, isTakeoff ? takeoffButtonUIPrefab : continueButtonUIPrefab);
-        // PENDING(GameScreenController): button = (Button)continueButtonUI.uiObject;
-        // PENDING(GameScreenController): button.Clicked += DidTapButton;
+        continueButtonUI = CreateAt(continueButton, isTakeoff ? takeoffButtonUIPrefab : continueButtonUIPrefab);
+        button = (Button)continueButtonUI.uiObject;
+        button.Clicked += DidTapButton;
 
-        // PENDING(GameScreenController): refuelIconUI = CreateAt(refuelIcon, refuelMeterUIPrefab);
-        // PENDING(GameScreenController): slider = refuelIconUI.uiObject.Get<FillSliderController>();
+        refuelIconUI = CreateAt(refuelIcon, refuelMeterUIPrefab);
+        slider = refuelIconUI.uiObject.Get<FillSliderController>();
         refuelTime = HangarHelper.CalculateRefuelTime(0);
 
         // The tile wakes first, when there is nothing to hide yet.
@@ -68,27 +68,25 @@ public sealed class RefuelButton : WorldSpaceButtonBase
             return;
 
         currentFill += 1 / refuelTime * Time.Delta * LevelController.ingameTimeScale;
-        // PENDING(GameScreenController): slider?.UpdateFillAmount(currentFill);
+        slider?.UpdateFillAmount(currentFill);
         if (currentFill < 1)
             return;
 
-        // PENDING(GameScreenController): refuelIconUI?.Show(false);
-        // PENDING(GameScreenController): continueButtonUI?.Show(true);
+        refuelIconUI?.Show(false);
+        continueButtonUI?.Show(true);
         isFillingUp = false;
     }
 
     protected override void OnDestroy()
     {
-        // PENDING(GameScreenController): GameScreenController.RemoveUIObject(continueButtonUI);
-        // PENDING(GameScreenController): GameScreenController.RemoveUIObject(refuelIconUI);
-        // PENDING(GameScreenController): continueButtonUI = refuelIconUI = null;
+        GameScreenController.RemoveUIObject(continueButtonUI);
+        GameScreenController.RemoveUIObject(refuelIconUI);
+        continueButtonUI = refuelIconUI = null;
     }
 
-    /* PENDING(GameScreenController)
-static KVUIObject CreateAt(Node placeholder, Func<Widget> template)
+    static KVUIObject CreateAt(Node placeholder, Func<Widget> template)
     {
         placeholder.Active = false;
         return GameScreenController.CreateUIElement(template, placeholder.Position, placeholder, HeightOverGround);
     }
-    */
 }

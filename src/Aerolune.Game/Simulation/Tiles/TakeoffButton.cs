@@ -13,7 +13,7 @@ public sealed class TakeoffButton : WorldSpaceButtonBase
     public bool isTakeoff { get; init; }
 
     public Func<Widget>? takeOffButtonPrefab { get; init; }
-    // PENDING(GameScreenController): public KVUIObject? uiObject { get; private set; }
+    public KVUIObject? uiObject { get; private set; }
 
     public void UpdateColor(bool isRed)
     {
@@ -24,12 +24,12 @@ public sealed class TakeoffButton : WorldSpaceButtonBase
     public void Show()
     {
         PrepareToShow();
-        // PENDING(GameScreenController): uiObject?.Show(true);
+        uiObject?.Show(true);
     }
 
     protected override void HideElements()
     {
-        // PENDING(GameScreenController): uiObject?.Show(false);
+        uiObject?.Show(false);
     }
 
     protected override void OnAwake()
@@ -38,9 +38,9 @@ public sealed class TakeoffButton : WorldSpaceButtonBase
         takeOffButton.Active = false;
 
         var template = takeOffButtonPrefab ?? (isTakeoff ? BoardWidgets.TakeOffButton : BoardWidgets.ArrowButton);
-        // PENDING(GameScreenController): uiObject = GameScreenController.CreateUIElement(template, takeOffButton.Position, takeOffButton, HeightOverGround);
-        // PENDING(GameScreenController): button = (Button)uiObject.uiObject;
-        // PENDING(GameScreenController): button.Clicked += () => m_OnClick?.Invoke();
+        uiObject = GameScreenController.CreateUIElement(template, takeOffButton.Position, takeOffButton, HeightOverGround);
+        button = (Button)uiObject.uiObject;
+        button.Clicked += () => m_OnClick?.Invoke();
         UpdateColor(isTakeoff);
 
         // The tile wakes first, when there is nothing to hide yet.
@@ -49,7 +49,7 @@ public sealed class TakeoffButton : WorldSpaceButtonBase
 
     protected override void OnDestroy()
     {
-        // PENDING(GameScreenController): GameScreenController.RemoveUIObject(uiObject);
-        // PENDING(GameScreenController): uiObject = null;
+        GameScreenController.RemoveUIObject(uiObject);
+        uiObject = null;
     }
 }

@@ -1,0 +1,42 @@
+using Aerolune.Engine.UI;
+using Aerolune.Game.Boards;
+using Aerolune.Game.Simulation;
+using Aerolune.Game.UI;
+
+namespace Aerolune.Game.Tests.UI;
+
+public sealed class ShippedBoardTests
+{
+    [Fact]
+    public void On_every_shipped_board_the_info_box_and_every_button_lie_inside_the_screen()
+    {
+        List<(string Address, string Text)> boards;
+        using (new HeadlessHost())
+            boards = [.. BoardFiles.All().Select(address => (address, Content.ReadText(address)))];
+
+        var outside = new List<string>();
+        foreach (var (address, text) in boards)
+        {
+            using var stage = new OverlayStage(text);
+            var screen = new Rect(default, stage.Host.App.ScreenSize);
+            var info = stage.Level.GetInChildren<TakeoffInfoboxPassengerController>()!.uiObject!.uiObject;
+            var buttons = stage.Level.GetAllInChildren<WorldSpaceButtonBase>().Select(button => (Widget)button.button!);
+            foreach (var widget in buttons.Prepend(info))
+                if (!Inside(screen, widget.ScreenRect))
+                    outside.Add($"{address}: {widget.Name} at {widget.ScreenRect}");
+        }
+
+        Assert.Empty(outside);
+    }
+
+    [Fact]
+    public void A_level_loaded_without_the_gameplay_screen_says_what_is_missing()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Spawn(BoardBuilder.Build(BoardParser.Parse(OverlayStage.Board)));
+
+        Assert.Contains(host.Errors, error => error.Message.Contains("add GameplayScreens.Build() to the scene"));
+    }
+
+    static bool Inside(Rect screen, Rect rect) => screen.Contains(rect.Min) && screen.Contains(rect.Max);
+}
