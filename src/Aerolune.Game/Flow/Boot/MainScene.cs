@@ -10,6 +10,7 @@ public static class MainScene
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
         new Node("Photo booth") { new PhotoBooth() },
         Gameplay(),
+        GameplayScreens.Build(),
     };
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>

@@ -37,6 +37,7 @@ public sealed class CampaignLevelManager : LevelManagerBase
         takeoffsToWin = data.currentLevelConfig.TakeoffCount;
 
         ClearInstances();
+        GameScreenController.LevelWillLoad();
         airport.AirportData.LoadAirportLevel(levelIndex, LevelLoaded);
     }
 
@@ -149,6 +150,7 @@ public sealed class CampaignLevelManager : LevelManagerBase
         WeatherController.OnWeatherChanged.Raise(config.WeatherType);
         EventBus.OnTakeOffsUpdated.Raise(takeoffsToWin);
         EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
+        GameScreenController.LevelDidStart();
     }
 
     IEnumerable<Wait> PlaneCrashedStandardMode()

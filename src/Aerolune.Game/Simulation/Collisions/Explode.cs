@@ -62,7 +62,7 @@ public sealed class Explode : Component, ITriggerListener
         level.PlaneCrashed(plane);
         level.DestroyThisPlane(plane, true);
         plane.PlaneCrashed(direction);
-        // PENDING(GameScreenController): GameScreenController.AirplaneWillCrash(plane.Node.Position);
+        GameScreenController.AirplaneWillCrash(plane.Node.Position);
     }
 
     void Detonate(Collider other)
