@@ -8,7 +8,8 @@ public static class Buttons
         Labelled(Theme.Choose, text, onClick, icon);
 
     /// <summary>Go ahead, play, take the better reward: green.</summary>
-    public static ChunkyButton Go(string text, Action? onClick = null, string? icon = null) => Labelled(Theme.Go, text, onClick, icon);
+    public static ChunkyButton Go(string text, Action? onClick = null, string? icon = null) =>
+        Labelled(Theme.Go, text, onClick, icon);
 
     /// <summary>Give up, quit, spend: red.</summary>
     public static ChunkyButton Danger(string text, Action? onClick = null, string? icon = null) =>
@@ -18,7 +19,7 @@ public static class Buttons
     public static ChunkyButton Coin(string text, Action? onClick = null, string? icon = null)
     {
         var button = Labelled(Theme.Coin, text, onClick, icon);
-        button.Label!.Color = Theme.Ink;
+        (button.Label!.Color, button.Label.ShadowColor) = (Theme.Ink, Color.Clear);
         return button;
     }
 
@@ -32,7 +33,8 @@ public static class Buttons
     }
 
     /// <summary>A round close button for a dialog's corner.</summary>
-    public static ChunkyButton Close(Action? onClick = null) => Icon(Icons.Close, onClick, Theme.Danger, Theme.Sizes.IconButton * 0.8f);
+    public static ChunkyButton Close(Action? onClick = null) =>
+        Icon(Icons.Close, onClick, Theme.Danger, Theme.Sizes.IconButton * 0.8f);
 
     static ChunkyButton Labelled(Color color, string text, Action? onClick, string? icon)
     {
@@ -45,7 +47,8 @@ public static class Buttons
         }
 
         var side = Theme.Sizes.ButtonHeight * 0.5f;
-        button.Content.Add(new Row(Theme.GapSmall).Stretch().With(new Image(Icons.Path(icon)) { Name = "Icon" }.Sized(side), label));
+        var picture = new Image(Icons.Path(icon)) { Name = "Icon" }.Sized(side);
+        button.Content.Add(new Row(Theme.GapSmall).Stretch().With(picture, label));
         return button;
     }
 }

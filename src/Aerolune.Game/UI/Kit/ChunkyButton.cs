@@ -62,7 +62,8 @@ public sealed class ChunkyButton : Button
     {
         Body.KillTweens();
         var motion = Theme.Motion;
-        Body.TweenScale(new Vector3(motion.PressedWidth, motion.PressedHeight, 1), motion.PressSeconds).SetEase(Ease.OutQuad).Unscaled();
+        var squashed = new Vector3(motion.PressedWidth, motion.PressedHeight, 1);
+        Body.TweenScale(squashed, motion.PressSeconds).SetEase(Ease.OutQuad).Unscaled();
     }
 
     void Unsquash()

@@ -13,8 +13,8 @@ public static class Dialogs
     {
         var popup = new T();
         var (width, ribbonHeight) = (Theme.Sizes.DialogWidth, Theme.Sizes.RibbonHeight);
-        var ribbon = Ribbon.Title(title, width - 2 * Theme.Gap);
-        popup.TitleLabel = ribbon.GetInChildren<Label>();
+        var ribbon = Ribbon.Title(title, width - 2 * Theme.Gap, out var titleLabel);
+        popup.TitleLabel = titleLabel;
         var padding = new Insets(Theme.GapLarge, ribbonHeight / 2 + Theme.Gap, Theme.GapLarge, Theme.GapLarge);
         var card = new Column(Theme.Gap, padding) { Name = "Card" }
             .Sized(width, 0)

@@ -3,7 +3,8 @@ namespace Aerolune.Game.UI.Kit;
 /// <summary>The gold title ribbon that sits across the top edge of a dialog.</summary>
 public static class Ribbon
 {
-    public static Widget Title(string text, float width)
+    /// <summary>The ribbon, and its label in <paramref name="label"/>.</summary>
+    public static Panel Title(string text, float width, out Label label)
     {
         var ribbon = new Panel(Theme.Coin, Theme.Sizes.RibbonHeight / 3)
         {
@@ -12,7 +13,7 @@ public static class Ribbon
             Gloss = Theme.Shapes.Gloss,
             Shadow = Theme.Shapes.ButtonShadow,
         }.Sized(width, Theme.Sizes.RibbonHeight);
-        ribbon.Add(Texts.Title(text).Stretch(new Insets(Theme.Gap, 0, Theme.Gap, Theme.Shapes.RibbonLip)));
+        label = ribbon.Add(Texts.Title(text).Stretch(new Insets(Theme.Gap, 0, Theme.Gap, Theme.Shapes.RibbonLip)));
         return ribbon;
     }
 }

@@ -26,7 +26,8 @@ public static class Texts
         MinScale = 0.7f,
     };
 
-    public static Label Small(string text) => new(text, Theme.Type.Small, Theme.Muted) { Name = "Small", Weight = FontWeight.Regular };
+    public static Label Small(string text) =>
+        new(text, Theme.Type.Small, Theme.Muted) { Name = "Small", Weight = FontWeight.Regular };
 
     public static Label Button(string text) => new(text, Theme.Type.Button, Color.White)
     {

@@ -11,7 +11,9 @@ public sealed class PopupCanvas : Component
     static readonly AppLocal<PopupCanvas?> Claimed = new();
 
     public static PopupCanvas? InstanceOrNull => Claimed.Value.OrNull();
-    public static PopupCanvas Instance => InstanceOrNull ?? throw new InvalidOperationException("There's no PopupCanvas in the scene");
+    public const string Missing = "There's no PopupCanvas in the scene";
+
+    public static PopupCanvas Instance => InstanceOrNull ?? throw new InvalidOperationException(Missing);
 
     /// <summary>The node under which every popup copy is placed.</summary>
     public Widget Canvas { get; private set; } = null!;

@@ -12,8 +12,9 @@ public abstract class PopupGeneric<TParameters> : PopupBase where TParameters : 
     /// <summary>Called on a template: makes a copy on the popup canvas, lets it fill itself and shows it.</summary>
     public void ShowPopup(TParameters popupParameters, bool skipAnimation)
     {
-        if (PopupCanvas.InstanceOrNull is not { } canvas) throw new InvalidOperationException("There's no PopupCanvas in the scene");
-        var factory = Factory ?? throw new InvalidOperationException($"{GetType().Name} is not a template of the popup collection.");
+        if (PopupCanvas.InstanceOrNull is not { } canvas) throw new InvalidOperationException(PopupCanvas.Missing);
+        var factory = Factory
+            ?? throw new InvalidOperationException($"{GetType().Name} is not a template of the popup collection.");
         parameters = popupParameters;
         var copy = (PopupGeneric<TParameters>)factory();
         copy.Factory = factory;

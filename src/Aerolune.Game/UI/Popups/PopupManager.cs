@@ -39,7 +39,8 @@ public sealed class PopupManager(PopupCollection? collection = null) : SingleIns
     {
         foreach (var template in Instance.popups)
             if (template.popupName == popupNameIn && template.Node.Get<T>() is { } popup) return popup;
-        throw new InvalidOperationException(string.Format("Cant find popup of type {0} with name {1}", typeof(T).Name, popupNameIn));
+        const string missing = "Cant find popup of type {0} with name {1}";
+        throw new InvalidOperationException(string.Format(missing, typeof(T).Name, popupNameIn));
     }
 
     /// <summary>Whether a popup that opens by itself may open now: some seconds after the last one.</summary>
