@@ -18,7 +18,7 @@ public static class HomeScreenLayout
         var play = Buttons.Go(Texts.Of("Home_Play")).Named("Play").Sized(PlayWidth, PlayHeight);
         play.Label!.FontSize = Theme.Type.Title + 6;
         var column = new Column(Theme.GapLarge) { Name = "Home column" }.CenteredAt(Anchor.Center).With(pickerNode, play);
-        var room = new Widget("Home room").Stretch(new Insets(0, NavBarLayout.BarHeight, 0, TopBarLayout.BarHeight)).With(column);
+        var room = new Widget("Home room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight)).With(column);
         var screen = new Widget("Home screen").Stretch().With(room);
         screen.Add(new HomeScreenController
         {

@@ -21,7 +21,7 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
     public required Image airportImageFill { get; init; }
 
     /// <summary>Play when another airport comes into view.</summary>
-    public required Widget[] uiAnimations { get; init; }
+    public required UIAnimation[] uiAnimations { get; init; }
     public required Widget LevelGrid { get; init; }
 
     public int PreviousShownAirport => previousShownAirport;
@@ -46,7 +46,7 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
             airportNameText = name,
             airportImage = picture,
             airportImageFill = fill,
-            uiAnimations = [name, pictureBox],
+            uiAnimations = [HeaderPop(name), HeaderPop(pictureBox)],
             LevelGrid = grid,
         });
         return view;
@@ -59,7 +59,7 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
         airportImageFill.FillAmount = parameters.HighestCompleted * FillPerLevel;
         if (parameters.AirportNumber != previousShownAirport)
         {
-            foreach (var animated in uiAnimations) PlayAnimation(animated);
+            foreach (var animation in uiAnimations) animation.PlayAnimation();
             airportImage.Sprite = airportImageFill.Sprite = parameters.airportSprite;
             airportNameText.Text = parameters.AirportNumber.ToString(CultureInfo.InvariantCulture) + ". " + parameters.AirPortName;
         }
@@ -78,11 +78,13 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
         previousShownAirport = parameters.AirportNumber;
     }
 
-    static void PlayAnimation(Widget widget)
+    static UIAnimation HeaderPop(Widget widget) => widget.Add(new UIAnimation
     {
-        widget.KillTweens(complete: true);
-        widget.PunchScale(new Vector3(HeaderPunch), HeaderPunchSeconds, vibrato: 4).Unscaled();
-    }
+        PlayOnAwake = false,
+        Duration = HeaderPunchSeconds,
+        IgnoreTimeScale = true,
+        Animations = [new AnimatedProperties { AnimationType = AnimationType.PunchScale, punchScaleStart = Vector3.One, punchScaleEnd = new Vector3(HeaderPunch), punchScaleVibration = 4 }],
+    });
 
     /// <summary>What the picker shows; the home screen fills it in.</summary>
     public sealed class Parameters

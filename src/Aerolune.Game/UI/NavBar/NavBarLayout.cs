@@ -6,17 +6,17 @@ namespace Aerolune.Game.UI;
 public static class NavBarLayout
 {
     public const float BarHeight = 200;
-    const float Raise = 44, IconSide = 120, TooltipWidth = 420;
+    const float Raise = 44, IconSide = 120, TooltipWidth = 420, TooltipMargin = 12;
 
     /// <summary>The tabs in order; a tab whose screen is not in the game yet is locked, and says so when tapped.</summary>
     public static Widget Build(IReadOnlySet<ScrollMenuType> ready)
     {
         var buttons = new[]
         {
-            Tab(ScrollMenuType.Shop, Icons.Coin, "Nav_Shop", ready),
-            Tab(ScrollMenuType.Survival, LevelIcons.Trophy, "Nav_Survival", ready),
-            Tab(ScrollMenuType.HomeScreen, LevelIcons.Airport, "Nav_Airport", ready),
-            Tab(ScrollMenuType.Hangar, LevelIcons.Hangar, "Nav_Hangar", ready),
+            Tab(ScrollMenuType.Shop, Icons.Coin, "Nav_Shop", ready, Anchor.TopLeft),
+            Tab(ScrollMenuType.Survival, LevelIcons.Trophy, "Nav_Survival", ready, Anchor.Top),
+            Tab(ScrollMenuType.HomeScreen, LevelIcons.Airport, "Nav_Airport", ready, Anchor.Top),
+            Tab(ScrollMenuType.Hangar, LevelIcons.Hangar, "Nav_Hangar", ready, Anchor.TopRight),
         };
         var row = new Row { Name = "Tabs", Alignment = Anchor.Bottom }.Stretch();
         foreach (var button in buttons) row.Add(button.Layout);
@@ -26,11 +26,12 @@ public static class NavBarLayout
         return bar;
     }
 
-    static NavBarButton Tab(ScrollMenuType type, string icon, string titleKey, IReadOnlySet<ScrollMenuType> ready)
+    /// <param name="tooltipSide">Where the tooltip hangs from the tab, so that the edge tabs keep theirs on screen.</param>
+    static NavBarButton Tab(ScrollMenuType type, string icon, string titleKey, IReadOnlySet<ScrollMenuType> ready, Vector2 tooltipSide)
     {
         var layout = new Button { Name = $"{type} tab", Flex = 1 }.Sized(0, BarHeight);
         var selected = new Panel(Theme.Choose, 40) { Name = "Selected", Gloss = Theme.Shapes.Gloss, Shadow = 6 }
-            .Stretch(new Insets(6, 0, 6, -Raise));
+            .Stretch(new Insets(6, -Raise, 6, 0)).Hidden();
         var title = new Label(titleKey, Theme.Type.Small + 4, Color.White) { Name = "Title", MinScale = 0.6f }
             .At(Anchor.Bottom, 0, 16).Sized(0, 48).StretchX(12);
         selected.Add(title);
@@ -44,7 +45,7 @@ public static class NavBarLayout
             .Sized(36).CenteredAt(Anchor.TopRight, -4, -4).Hidden();
         var iconBox = new Widget("Icon").Sized(IconSide).CenteredAt(Anchor.Center, 0, 0).With(available, locked, badge);
         var tooltip = new Panel(Theme.Paper, 30) { Name = "Tooltip", Shadow = Theme.Shapes.ButtonShadow }
-            .Sized(TooltipWidth, 110).CenteredAt(Anchor.Top, 0, 90)
+            .Sized(TooltipWidth, 110).At(tooltipSide, (0.5f - tooltipSide.X) * 2 * TooltipMargin, 150)
             .With(new Label(Texts.Of("Nav_ComingSoon"), Theme.Type.Body, Theme.Ink) { Name = "Tooltip text", MinScale = 0.6f }
                 .Stretch(new Insets(Theme.GapSmall, 0, Theme.GapSmall, 0)));
         layout.With(selected, iconBox, tooltip);

@@ -24,13 +24,13 @@ public static class MenuScreens
         {
             new Panel(SkyTop) { Name = "Sky", GradientTo = SkyBottom, BlocksPointer = true }.Stretch(),
             Clouds(),
-            Column().With(HomeScreenLayout.Build(), navBar),
+            Layouts.MenuColumn().With(HomeScreenLayout.Build(), navBar),
             new MenusCanvas(),
         };
         var packages = new Widget("Flying packages") { IgnoresPointer = true }.Stretch();
         var topBar = new Canvas("Top bar", TopBarSortOrder)
         {
-            Column().With(TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop))),
+            Layouts.MenuColumn().With(TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop))),
             packages,
         };
         return new Node("Menu screens")
@@ -40,8 +40,6 @@ public static class MenuScreens
             topBar,
         };
     }
-
-    static Widget Column() => new Widget("Column") { MaxWidth = Canvas.ReferenceSize.X }.Stretch();
 
     static Widget Clouds()
     {

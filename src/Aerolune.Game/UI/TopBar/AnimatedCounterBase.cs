@@ -1,3 +1,5 @@
+using Aerolune.Game.UI.Kit;
+
 namespace Aerolune.Game.UI;
 
 /// <summary>
@@ -31,8 +33,8 @@ public abstract class AnimatedCounterBase : Component
 
     void ApplyFader()
     {
-        fader.autoFadeOut = isVisibleOnlyDuringUpdate;
-        if (isVisibleOnlyDuringUpdate) fader.Hide(instant: true);
-        else fader.Show(instant: true);
+        if (isVisibleOnlyDuringUpdate) fader.HideInstantly();
+        else fader.ShowInstantly();
+        fader.SetAutoFadeOutEnabled(isVisibleOnlyDuringUpdate);
     }
 }

@@ -45,7 +45,7 @@ public static class TopBarLayout
         };
         var gain = new CurrencyGainAnimator { flyingCurrencyAnimator = flying, quantityText = pill.Amount };
         var loss = new CurrencyLossAnimator { quantityText = pill.Amount };
-        var fader = new CanvasGroupFader { target = pill };
+        var fader = new CanvasGroupFader();
         pill.With(flying, gain, loss, fader);
         return pill.Add(new T
         {

@@ -48,6 +48,7 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
     /// <summary>With gems, the survival screen takes the gem counter's place for its hearts.</summary>
     public void HandleMenuChange(ScrollMenuType previous, ScrollMenuType next)
     {
+        if (previous == ScrollMenuType.None) TakeStartLook(next);
         if (!gemsEnabled) return;
         if (next == ScrollMenuType.Survival) SetGemWalletActive(false);
         else if (previous == ScrollMenuType.Survival) SetGemWalletActive(true);
@@ -58,9 +59,17 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
         gemsEnabled = AnimatedHardCounter.GemsEnabled;
         if (!gemsEnabled) animatedGemCounter.Node.Destroy();
         Listen(PopupManager.OnTopBarInteractable, SetInteractable);
+
+        // Subscribed at once, so that the bar sees the first menu, whichever starts first.
+        Listen(NavBarEvents.OnMenuChange, HandleMenuChange);
     }
 
-    protected override void OnStart() => Listen(NavBarEvents.OnMenuChange, HandleMenuChange);
+    // A start straight into a level finds the bar as a level leaves it.
+    void TakeStartLook(ScrollMenuType startMenu)
+    {
+        if (startMenu == ScrollMenuType.Gameplay) ActivateGameMode(false);
+        else ActivateMenuMode(true);
+    }
 
     void Activate(bool background, bool onlyWhileChanging, bool showSettingsButton)
     {
