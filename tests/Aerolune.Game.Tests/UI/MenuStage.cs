@@ -23,13 +23,13 @@ sealed class MenuStage : HeadlessHost
         Step(2);
     }
 
-    public LevelPickerView Picker => SceneManager.FindAll<LevelPickerView>()[0];
-    public NavBarView NavBar => SceneManager.FindAll<NavBarView>()[0];
+    public LevelPickerView Picker => SceneManager.FindAll<LevelPickerView>(true)[0];
+    public NavBarView NavBar => SceneManager.FindAll<NavBarView>(true)[0];
 
     public NavBarButton Tab(ScrollMenuType type) => NavBar.buttons.Find(button => button.ScrollMenuType == type)!;
 
     public T Named<T>(string name) where T : Widget =>
-        SceneManager.FindAll<HomeScreenController>()[0].Node.Parent!.Parent!.Parent!.SelfAndDescendants().OfType<T>()
+        SceneManager.FindAll<HomeScreenController>(true)[0].Node.Parent!.Parent!.Parent!.SelfAndDescendants().OfType<T>()
             .First(widget => widget.Name == name);
 
     public void Tap(Widget widget) => Tap(widget.ScreenCenter);

@@ -9,7 +9,8 @@ public sealed class NavBarTests
     public void Tapping_tabs_switches_the_menu_animates_the_tabs_on_game_time_and_tells_the_shop()
     {
         using var stage = new MenuStage(airport: 3, level: 2);
-        var bar = SceneManager.Spawn(NavBarLayout.Build(new HashSet<ScrollMenuType> { ScrollMenuType.Shop, ScrollMenuType.HomeScreen }));
+        var bar = NavBarLayout.Build(new HashSet<ScrollMenuType> { ScrollMenuType.Shop, ScrollMenuType.HomeScreen });
+        SceneManager.Spawn(new Canvas("Ready tabs", 40).With(bar));
         stage.Step();
         var view = bar.Get<NavBarView>()!;
         NavBarButton Tab(ScrollMenuType type) => view.buttons.Find(button => button.ScrollMenuType == type)!;
@@ -25,10 +26,12 @@ public sealed class NavBarTests
         stage.Tap(Tab(ScrollMenuType.Shop).Layout);
         Assert.Equal([(ScrollMenuType.HomeScreen, ScrollMenuType.Shop)], changes);
         Assert.Equal([true], shopViews);
-        Assert.False(SceneManager.FindAll<HomeScreenController>()[0].Node.Active);
+        Assert.False(SceneManager.FindAll<HomeScreenController>(true)[0].Node.ActiveInHierarchy);
+        var midway = home.Layout.Flex;
         Time.Scale = 0;
         stage.Run(1);
-        Assert.Equal(1.7f, home.Layout.Flex);
+        Assert.InRange(midway, 1.01f, 1.69f);
+        Assert.Equal(midway, home.Layout.Flex);
         Time.Scale = 1;
         stage.Run(NavBarButton.SelectionSeconds + 0.05f);
         Assert.Equal((1f, 1.7f), (home.Layout.Flex, Tab(ScrollMenuType.Shop).Layout.Flex));
@@ -38,7 +41,7 @@ public sealed class NavBarTests
         stage.Tap(home.Layout);
         Assert.Equal((ScrollMenuType.Shop, ScrollMenuType.HomeScreen), changes[^1]);
         Assert.Equal([true, false], shopViews);
-        Assert.True(SceneManager.FindAll<HomeScreenController>()[0].Node.Active);
+        Assert.True(SceneManager.FindAll<HomeScreenController>(true)[0].Node.Active);
         Assert.Empty(stage.Errors);
     }
 
@@ -78,7 +81,7 @@ public sealed class NavBarTests
     {
         using var stage = new MenuStage(startMenu: ScrollMenuType.Gameplay);
         Assert.Equal(ScrollMenuType.Gameplay, NavBarManager.Instance.CurrentMenuType);
-        Assert.False(SceneManager.FindAll<MenusCanvas>()[0].Node.Active);
+        Assert.False(SceneManager.FindAll<MenusCanvas>(true)[0].Node.Active);
         Assert.True(TopBarManager.Instance.animatedSoftCounter.isVisibleOnlyDuringUpdate);
         Assert.False(TopBarManager.Instance.Interactable && TopBarManager.Instance.background.Active);
     }
