@@ -74,7 +74,7 @@ public class PoolingScrollController<TModel> : Component
     {
         var scrollable = ContentHeight - ViewportHeight;
 
-        // A list that fits its viewport, or has no rows, cannot scroll: it stays at the top.
+        // A list that fits its viewport, or has no rows, cannot scroll, and centring in it would divide by nothing: it stays at the top.
         if (_models.Count == 0 || scrollable <= 0)
         {
             _scrollRect.VerticalNormalizedPosition = 1;
