@@ -2,7 +2,7 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the navigation bar: a dark strip of tabs along the bottom, the selected one raised in blue.</summary>
+/// <summary>Builds the navigation bar: a dark strip across the window, its tabs in the menu column, the selected one raised in blue.</summary>
 public static class NavBarLayout
 {
     public const float BarHeight = 200;
@@ -21,7 +21,8 @@ public static class NavBarLayout
         var row = new Row { Name = "Tabs", Alignment = Anchor.Bottom }.Stretch();
         foreach (var button in buttons) row.Add(button.Layout);
         var bar = new Widget("Navigation bar").At(Anchor.Bottom).Sized(0, BarHeight).StretchX()
-            .With(new Panel(Theme.Ink, 0) { Name = "Strip", GradientTo = Theme.Ink.Darker(0.2f), BlocksPointer = true }.Stretch(), row);
+            .With(new Panel(Theme.Ink, 0) { Name = "Strip", GradientTo = Theme.Ink.Darker(0.2f), BlocksPointer = true }.Stretch(),
+                Layouts.MenuColumn("Tabs column").With(row));
         bar.Add(new NavBarView { buttons = [.. buttons] });
         return bar;
     }

@@ -24,13 +24,14 @@ public static class MenuScreens
         {
             new Panel(SkyTop) { Name = "Sky", GradientTo = SkyBottom, BlocksPointer = true }.Stretch(),
             Clouds(),
-            Layouts.MenuColumn().With(HomeScreenLayout.Build(), navBar),
+            Layouts.MenuColumn().With(HomeScreenLayout.Build()),
+            navBar,
             new MenusCanvas(),
         };
         var packages = new Widget("Flying packages") { IgnoresPointer = true }.Stretch();
         var topBar = new Canvas("Top bar", TopBarSortOrder)
         {
-            Layouts.MenuColumn().With(TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop))),
+            TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop)),
             packages,
         };
         return new Node("Menu screens")
