@@ -11,13 +11,10 @@ public static class MainScene
         new Node("Photo booth") { new PhotoBooth() },
         Gameplay(),
         GameplayScreens.Build(),
-        MenuScreens.Build(StartMenu()),
-    };
 
-    /// <summary>A first launch goes straight into the first level, whose screens the first menu must then not hide.</summary>
-    static ScrollMenuType StartMenu() => AirportHelper.SelectedAirport == 1 && AirportHelper.selectedLevel == 1
-        ? ScrollMenuType.Gameplay
-        : ScrollMenuType.HomeScreen;
+        // The scene initializer takes every launch straight into the selected level: its screens must be the first menu.
+        MenuScreens.Build(startMenu: ScrollMenuType.Gameplay),
+    };
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
     static Node Gameplay()
