@@ -1,3 +1,5 @@
+using Aerolune.Game.UI.Popups;
+
 namespace Aerolune.Game.UI;
 
 /// <summary>
@@ -64,6 +66,9 @@ public sealed class HomeScreenController : ScreenController
     }
 
     public void GoToShop() => NavBarManager.Instance.OpenMenu(ScrollMenuType.Shop);
+
+    public void ShowNewUpdatePopup() =>
+        PopupHelper.ShowGenericPopup(GameSettings.Instance.PopupInfoCollection.NewPassengersUpdate, onHideCallback: static () => { });
 
     protected override void OnAwake()
     {

@@ -78,7 +78,8 @@ public sealed class NavBarButton : Component
         Title.Text = _defaultText;
     }
 
-    public void SetNotification(bool enable) => Notification.Active = enable;
+    /// <summary>A tab that is locked whatever the player does has nothing to call them to, so it never shows a badge.</summary>
+    public void SetNotification(bool enable) => Notification.Active = enable && !LockedByDefault;
 
     public void OnClick()
     {
