@@ -8,8 +8,14 @@ namespace Aerolune.Game.Tests.UI;
 public sealed class HomeScreenTests
 {
     /// <summary>Each day as the picker draws it: C completed, A available, - locked; a star marks the selected one.</summary>
-    static string Days(LevelPickerView picker) => string.Join(" ", picker.levelToggles.Select(toggle =>
-        (toggle.parameters.isCompleted ? "C" : toggle.parameters.isAvailable ? "A" : "-") + (toggle.parameters.isSelected ? "*" : "")));
+    static string Days(LevelPickerView picker) => string.Join(" ", picker.levelToggles.Select(toggle => toggle.parameters switch
+    {
+        { isCompleted: true } day => "C" + Star(day),
+        { isAvailable: true } day => "A" + Star(day),
+        var day => "-" + Star(day),
+    }));
+
+    static string Star(LevelToggle.Parameters day) => day.isSelected ? "*" : "";
 
     [Fact]
     public void The_picker_shows_the_saved_progress_of_the_highest_airport_and_a_locked_day_ignores_a_press()
@@ -54,7 +60,10 @@ public sealed class HomeScreenTests
     {
         using var stage = new MenuStage(airport: 2, level: 2);
         var picker = stage.Picker;
-        var parameters = new LevelPickerView.Parameters { AirportNumber = 2, AirPortName = "Sandpiper Dunes", SelectedLevel = 5, HighestCompleted = 2 };
+        var parameters = new LevelPickerView.Parameters
+        {
+            AirportNumber = 2, AirPortName = "Sandpiper Dunes", SelectedLevel = 5, HighestCompleted = 2,
+        };
         var name = picker.airportNameText;
         stage.Run(1);
 
@@ -64,7 +73,10 @@ public sealed class HomeScreenTests
         Assert.Equal("C C A* - - - - -", Days(picker));
         Assert.Equal(1f, name.LocalScale.X);
 
-        picker.Setup(new LevelPickerView.Parameters { AirportNumber = 1, AirPortName = "Clover Field", SelectedLevel = 8, HighestCompleted = 9 });
+        picker.Setup(new LevelPickerView.Parameters
+        {
+            AirportNumber = 1, AirPortName = "Clover Field", SelectedLevel = 8, HighestCompleted = 9,
+        });
         stage.Step(3);
         Assert.NotEqual(1f, name.LocalScale.X);
     }

@@ -68,7 +68,8 @@ public sealed class TopBarTests
         stage.Step();
         var counter = TopBarManager.Instance.animatedSoftCounter;
         var landed = new List<string>();
-        counter.currencyGainAnimator.flyingCurrencyAnimator.OnPackageAnimationCompleted += (_, _) => landed.Add(counter.quantityText.Text);
+        var flying = counter.currencyGainAnimator.flyingCurrencyAnimator;
+        flying.OnPackageAnimationCompleted += (_, _) => landed.Add(counter.quantityText.Text);
 
         Earn(25);
         Assert.Equal(7, counter.currencyGainAnimator.flyingCurrencyAnimator.PackagesInFlight);

@@ -47,7 +47,8 @@ public sealed class MenuShots : IShotSet
         }),
     ];
 
-    /// <summary>Boots a player who has reached the day of the airport, with some money, and returns from the first level home.</summary>
+    /// <summary>Boots a player who has reached the day of the airport, with some money, and returns home from the level.
+    /// </summary>
     static void Home(GameSession session, int airport, int level)
     {
         for (var number = 1; number <= airport; number++) SaveData.AddAirport(number, new JsonClasses.AirportProgressData());

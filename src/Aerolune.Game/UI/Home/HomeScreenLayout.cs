@@ -14,7 +14,9 @@ public static class HomeScreenLayout
         var picture = (Widget)pickerNode.Find("Picture")!;
         var left = Buttons.Icon(LevelIcons.PreviousAirport).Named("Previous airport").Sized(ArrowSide);
         var right = Buttons.Icon(LevelIcons.NextAirport).Named("Next airport").Sized(ArrowSide);
-        picture.With(left.Floating().CenteredAt(Anchor.Left, -ArrowSide * 0.35f), right.Floating().CenteredAt(Anchor.Right, ArrowSide * 0.35f));
+        picture.With(
+            left.Floating().CenteredAt(Anchor.Left, -ArrowSide * 0.35f),
+            right.Floating().CenteredAt(Anchor.Right, ArrowSide * 0.35f));
         var play = Buttons.Go(Texts.Of("Home_Play")).Named("Play").Sized(PlayWidth, PlayHeight);
         play.Label!.FontSize = Theme.Type.Title + 6;
         var column = new Column(Theme.GapLarge) { Name = "Home column" }.CenteredAt(Anchor.Center).With(pickerNode, play);

@@ -37,7 +37,11 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
             BorderWidth = 10,
             BorderColor = Theme.Coin,
         }.Stretch(new Insets(-9, -9, -9, -9));
-        var day = new Label("", Theme.Type.Heading + 12, Color.White) { Name = "Day number", ShadowColor = Color.Black.WithAlpha(0.18f) };
+        var day = new Label("", Theme.Type.Heading + 12, Color.White)
+        {
+            Name = "Day number",
+            ShadowColor = Color.Black.WithAlpha(0.18f),
+        };
         var weather = new Image(Icons.Path(LevelIcons.Sun)) { Name = "Weather" }.Sized(76);
         var check = new Panel(Theme.Go, 30) { Name = "Check", BorderWidth = 6, BorderColor = Color.White }
             .Sized(60).CenteredAt(Anchor.TopRight, -6, -6)

@@ -15,6 +15,10 @@ public static class MenuScreens
 
     static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
 
+    /// <summary>Where the clouds float, from the middle, and how wide each is.</summary>
+    static readonly (float X, float Y, float Width)[] Cloudscape =
+        [(-330, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
+
     /// <param name="startMenu">The menu the navigation opens first.</param>
     public static Node Build(ScrollMenuType startMenu = ScrollMenuType.HomeScreen)
     {
@@ -45,8 +49,13 @@ public static class MenuScreens
     static Widget Clouds()
     {
         var clouds = new Widget("Clouds") { MaxWidth = Canvas.ReferenceSize.X + 200 }.Stretch();
-        foreach (var (x, y, width) in new[] { (-330f, 640f, 260f), (380f, 500f, 200f), (-380f, -420f, 240f), (400f, -640f, 180f) })
-            clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }.Sized(width, width * 0.36f).CenteredAt(Anchor.Center, x, y));
+        foreach (var (x, y, width) in Cloudscape)
+        {
+            clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }
+                .Sized(width, width * 0.36f)
+                .CenteredAt(Anchor.Center, x, y));
+        }
+
         return clouds;
     }
 }

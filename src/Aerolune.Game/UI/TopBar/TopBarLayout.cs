@@ -2,7 +2,10 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the top bar: coin, gem and skip-it pills and the settings gear in the menu column, on a blue band across the window.</summary>
+/// <summary>
+/// Builds the top bar: coin, gem and skip-it pills and the settings gear in the menu column, on a blue band across the
+/// window.
+/// </summary>
 public static class TopBarLayout
 {
     public const float BarHeight = 190;
