@@ -6,7 +6,7 @@ namespace Aerolune.Game.UI;
 /// <summary>One day of the level picker: its number and weather, a check once completed, a ring while selected.</summary>
 public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
 {
-    const float Side = 196, Height = 178;
+    const float Side = 196, Height = 178, PressPunch = -0.08f, PressPunchSeconds = 0.25f;
 
     public required Color disabledSprite { get; init; }
     public required Color activeSprite { get; init; }
@@ -95,6 +95,8 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
     void OnPointerDown()
     {
         if (!parameters.isAvailable) return;
+        levelToggle.KillTweens(complete: true);
+        levelToggle.PunchScale(new Vector3(PressPunch), PressPunchSeconds, vibrato: 3).Unscaled();
         EventBus.OnClickedLevelSelect.Raise(parameters.dayNumber);
     }
 
