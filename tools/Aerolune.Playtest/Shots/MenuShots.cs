@@ -12,6 +12,11 @@ public sealed class MenuShots : IShotSet
     public IEnumerable<Shot> Shots(ShotOptions options) =>
     [
         new("home", session => Home(session, airport: 3, level: 4)),
+        new("home-with-gems", session =>
+        {
+            Kovrin.ABTest.GameplayConfigB.GetConfig().gemsInShop = true;
+            Home(session, airport: 3, level: 4);
+        }),
         new("home-first-airport", session => Home(session, airport: 1, level: 3)),
         new("home-earlier-airport", session =>
         {
