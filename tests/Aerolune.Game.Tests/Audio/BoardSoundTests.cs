@@ -24,10 +24,13 @@ public sealed class BoardSoundTests
     [Fact]
     public void Broken_sound_files_leave_the_game_silent_with_one_error()
     {
-        var content = Directory.CreateTempSubdirectory("aerolune-content-").FullName;
+        // The text table lives beside the content folder, so the copy gets one too.
+        var root = Directory.CreateTempSubdirectory("aerolune-content-").FullName;
+        var content = Path.Combine(root, "content");
         try
         {
             CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "LocalizationDB.db"), Path.Combine(root, "LocalizationDB.db"));
             var menu = Path.Combine(content, "sounds", "themes", "menu.score");
             var line = File.ReadAllLines(menu).Length + 1;
             File.AppendAllText(menu, "melody | H4w |\n");
@@ -45,7 +48,7 @@ public sealed class BoardSoundTests
         }
         finally
         {
-            Directory.Delete(content, recursive: true);
+            Directory.Delete(root, recursive: true);
         }
     }
 
