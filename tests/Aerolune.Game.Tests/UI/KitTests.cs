@@ -47,6 +47,19 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData(540, 960, 0, 540)]
+    [InlineData(1920, 1080, 656.25f, 607.5f)]
+    [InlineData(1080, 2400, 0, 1080)]
+    public void A_menu_column_spans_a_narrow_window_and_stays_centred_in_a_wide_one(float width, float height, float left, float span)
+    {
+        using var host = new HeadlessHost(options => options with { ScreenSize = new(width, height) });
+        var column = Layouts.MenuColumn();
+        SceneManager.Spawn(new Canvas("Menu").With(column));
+        host.Step();
+        Assert.Equal((left, span, height), (column.ScreenRect.X, column.ScreenRect.Width, column.ScreenRect.Height));
+    }
+
+    [Theory]
     [InlineData("\"ink\": \"#20304F\",", "\"ink\": \"#20304F\", \"inky\": \"#000000\",", "$.palette.inky")]
     [InlineData("\"ink\": \"#20304F\",", "\"ink\": \"blue\",", "$.palette.ink")]
     [InlineData("\"gem\": \"#B45CF0\",", "", "gem")]

@@ -1,4 +1,5 @@
 using Aerolune.Engine.UI;
+using Aerolune.Game.UI.Kit;
 using Aerolune.Game.UI.Popups;
 
 namespace Aerolune.Game.Tests.UI;
@@ -187,6 +188,20 @@ public sealed class PopupTests
         var error = Assert.Throws<InvalidOperationException>(() => template.ShowPopup(new(), skipAnimation: false));
         Assert.Equal("There's no PopupCanvas in the scene", error.Message);
         Assert.Null(template.InstantiatedPopup);
+    }
+
+    [Fact]
+    public void A_launcher_opens_its_popup_with_default_parameters_when_its_button_is_tapped()
+    {
+        using var stage = new PopupStage();
+        var button = Buttons.Primary("Open");
+        var launcher = new PopupLauncher { popupToOpen = PopupManager.GetPopup<PayPopup>() };
+        SceneManager.Spawn(new Canvas("Menu").With(button.With(launcher)));
+        stage.Step();
+
+        stage.Tap(button);
+        var copy = Assert.IsType<PayPopup>(Assert.Single(PopupManager.Instance.VisiblePopups));
+        Assert.Equal("made by the constructor", copy.parameters.Note);
     }
 
     static PayPopup Show(PopupStage stage, PayPopup.Parameters parameters, float run = 0.3f)

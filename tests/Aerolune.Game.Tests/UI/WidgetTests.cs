@@ -153,6 +153,62 @@ public sealed class WidgetTests
         Assert.Equal((true, true), (keep.Active, drop.IsDestroyed));
     }
 
+    [Fact]
+    public void A_switch_slides_its_handle_to_each_mark_and_reports_every_set()
+    {
+        using var host = new HeadlessHost();
+        var handle = new Widget("Handle");
+        var (on, off) = (new Node("On") { LocalPosition = new(100, 0, 0) }, new Node("Off") { LocalPosition = new(-100, 0, 0) });
+        var toggle = new UISwitch { _handle = handle, _positionOn = on, _positionOff = off };
+        var reported = new List<bool>();
+        toggle.OnValueChanged += reported.Add;
+        SceneManager.Spawn(new Widget("Switch").With(handle, on, off, toggle));
+        host.Run(0.1f);
+        Assert.Equal(-100, handle.LocalPosition.X);
+
+        toggle.OnSwitchClicked();
+        host.Run(0.05f);
+        Assert.InRange(handle.LocalPosition.X, -99, 99);
+        host.Run(0.05f);
+        Assert.Equal(100, handle.LocalPosition.X);
+
+        toggle.SetState(true, animate: false);
+        Assert.Equal([false, true, true], reported);
+        Assert.True(toggle.GetState());
+
+        toggle._handle = new Node("Not a widget");
+        toggle.SwitchState(animate: false);
+        Assert.Single(host.Errors);
+        Assert.Equal(100, handle.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_tap_on_a_link_of_a_label_opens_it_and_a_tap_beside_it_does_nothing()
+    {
+        using var host = new HeadlessHost();
+        var label = new Label("Read the <link=https://aerolune.example/privacy>privacy policy</link> first", 40).Sized(900, 100);
+        SceneManager.Spawn(new Canvas("Test").With(label.With(new HyperLinkOpener())));
+        host.Step();
+
+        host.Tap(PointOn(label, glyph => glyph.Style.Link is null));
+        host.Tap(PointOn(label, glyph => glyph.Style.Link is not null));
+        Assert.Equal(["https://aerolune.example/privacy"], ((HeadlessPlatform)host.App.Platform).OpenedUrls);
+    }
+
+    static Vector2 PointOn(Label label, Func<Glyph, bool> match)
+    {
+        var layout = label.Layout;
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (glyph.CodePoint == ' ' || !match(glyph)) continue;
+            var local = new Vector2(label.Rect.X + glyph.X + glyph.Advance * layout.FontSize / 2,
+                label.Rect.Max.Y - glyph.Baseline + layout.FontSize * 0.4f);
+            return Vector2.Transform(local, label.ScreenMatrix);
+        }
+
+        throw new InvalidOperationException("No such glyph.");
+    }
+
     static KVProgressBar Bar(out Image fill, out Label label)
     {
         (fill, label) = (new Image(), new Label());
