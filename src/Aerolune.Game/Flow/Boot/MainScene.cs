@@ -1,3 +1,5 @@
+using Aerolune.Game.UI.Popups;
+
 namespace Aerolune.Game.Flow;
 
 /// <summary>The scene that the game is played in, with the services that live as long as it does.</summary>
@@ -12,6 +14,8 @@ public static class MainScene
         AudioManager.Build(),
         Gameplay(),
         GameplayScreens.Build(),
+        new Node("Popups") { new PopupManager() },
+        new Node("Game manager") { new KVGameManager() },
     };
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
