@@ -77,7 +77,9 @@ public sealed class LevelRun : IDisposable
         if (LevelManager.Instance.activeLevel is null && PopupManager.Instance.VisiblePopups.Count == 0)
             KVGameManager.Instance.OnStartGameLevel(false);
         game.Run(0.4f);
-        if (PopupManager.Instance.VisiblePopups is [StoryPopup story, ..]) game.Tap(story.continueText!);
+        if (PopupManager.Instance.VisiblePopups is not [StoryPopup story, ..]) return;
+        game.Tap(story.continueText!);
+        game.Run(0.4f);
     }
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>
