@@ -8,7 +8,13 @@ public sealed class AudioManagerTests : IDisposable
 {
     readonly GameSession game = new();
 
-    public AudioManagerTests() => game.FinishBoot();
+    public AudioManagerTests()
+    {
+        game.FinishBoot();
+
+        // The game flow opens with the menu theme; these tests start from silence.
+        AudioManager.StopLoopingSoundEffect(Manager.menuMusic);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -67,9 +73,10 @@ public sealed class AudioManagerTests : IDisposable
         var inOrder = new OneShotSoundEffect { name = "Steps", clips = clips, playOrder = SoundEffect.PlayOrder.InOrder };
         var picked = Enumerable.Range(0, 3).Select(_ =>
         {
+            var busy = Manager.audioSources.Where(source => source.IsPlaying).ToList();
             AudioManager.PlaySoundEffect(inOrder);
-            return Manager.audioSources[^1].Clip!.Name;
-        });
+            return Manager.audioSources.Single(source => source.IsPlaying && !busy.Contains(source)).Clip!.Name;
+        }).ToList();
         Assert.Equal(["C", "B", "A"], picked);
 
         var theme = new LoopingSoundEffect { name = "Hum", clips = [clips[0]], minPitch = 0.5f, maxPitch = 0.5f };

@@ -25,6 +25,7 @@ public sealed class MenuFlowTests
     {
         using var game = Launch(airport: 1, level: 1);
         game.FinishBoot();
+        LevelRun.StartLevel(game);
         Assert.True(game.RunUntil(() => LevelLoaded));
         game.Run(0.5f);
 
@@ -36,23 +37,19 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
-    public void Play_starts_the_day_picked_on_the_home_screen_under_the_gameplay_screens()
+    public void A_returning_player_starts_at_home_where_play_starts_the_day_picked_under_the_gameplay_screens()
     {
         using var game = Launch(airport: 2, level: 3);
         game.FinishBoot();
-        Assert.True(game.RunUntil(() => LevelLoaded));
-
-        // As the game leaves a level for the menus.
-        TopBarManager.Instance.ActivateMenuMode(true);
-        LevelManager.Instance.CleanupInstances();
-        EventBus.OnExitGameplay.Raise();
-        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
         game.Run(0.5f);
+        Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
         Assert.True(Menus.ActiveInHierarchy);
+        Assert.False(LevelLoaded);
 
         var picker = SceneManager.FindAll<LevelPickerView>()[0];
         game.Tap(picker.levelToggles[1].levelToggle);
         game.Tap(SceneManager.FindAll<HomeScreenController>()[0].playAgain);
+        LevelRun.StartLevel(game);
         Assert.True(game.RunUntil(() => LevelLoaded));
 
         Assert.EndsWith("sandpiper-dunes/2.board", LevelManager.Instance.data.levelController!.Node.Name);

@@ -1,4 +1,5 @@
 using Aerolune.Game.Economy;
+using Aerolune.Game.UI.Popups;
 
 namespace Aerolune.Game.Flow;
 
@@ -16,8 +17,10 @@ public static class MainScene
         Gameplay(),
         GameplayScreens.Build(),
 
-        // The scene initializer takes every launch straight into the selected level: its screens must be the first menu.
-        MenuScreens.Build(startMenu: ScrollMenuType.Gameplay),
+        // A player who starts in the first level must not find the home screen laid over it.
+        MenuScreens.Build(startMenu: KVGameManager.StartsInFirstLevel ? ScrollMenuType.Gameplay : ScrollMenuType.HomeScreen),
+        new Node("Popups") { new PopupManager() },
+        new Node("Game manager") { new KVGameManager() },
     };
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>

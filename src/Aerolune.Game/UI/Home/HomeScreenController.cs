@@ -1,3 +1,4 @@
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Popups;
 
 namespace Aerolune.Game.UI;
@@ -15,6 +16,8 @@ public sealed class HomeScreenController : ScreenController
     public required Button left { get; init; }
     public required Button right { get; init; }
     public required Button playAgain { get; init; }
+    public OneShotSoundEffect? changeAirportSoundEffect { get; init; }
+    public OneShotSoundEffect? playSoundEffect { get; init; }
 
     public override void Setup()
     {
@@ -50,6 +53,7 @@ public sealed class HomeScreenController : ScreenController
 
     public void OnClickedSwitchAirport(int airportIndex)
     {
+        if (changeAirportSoundEffect is not null) AudioManager.PlaySoundEffect(changeAirportSoundEffect);
         AirportHelper.UpdateSelectedAirport(airportIndex);
         Setup();
     }
@@ -63,11 +67,8 @@ public sealed class HomeScreenController : ScreenController
     /// <summary>Starts the selected level of the campaign.</summary>
     public void PressPlay()
     {
-        // The gameplay screens come up first, so that the level loads under them and not under this screen.
-        NavBarManager.Instance.OpenMenu(ScrollMenuType.Gameplay);
-        TopBarManager.InstanceOrNull?.ActivateGameMode(false);
-        LevelManager.Instance.StartGameMode(LevelManager.GameMode.Campaign);
-        EventBus.OnGameplayEnter.Raise();
+        if (playSoundEffect is not null) AudioManager.PlaySoundEffect(playSoundEffect);
+        KVGameManager.Instance.OnStartGameLevel(false);
     }
 
     public void GoToShop() => NavBarManager.Instance.OpenMenu(ScrollMenuType.Shop);

@@ -1,3 +1,4 @@
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
@@ -30,6 +31,8 @@ public static class HomeScreenLayout
             left = left,
             right = right,
             playAgain = play,
+            changeAirportSoundEffect = GameSounds.ChangeAirport,
+            playSoundEffect = GameSounds.Play,
         });
         return screen;
     }
