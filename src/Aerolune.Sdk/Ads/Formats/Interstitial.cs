@@ -62,7 +62,7 @@ public sealed class Interstitial : InterstitialBase
         Close();
         _fsTriggered = _isSecondFs ? 0 : _fsTriggered + 1;
         if (IsSecondAdDue(_fsTriggered))
-            QuarrowZundaBehaviour.InvokeCoroutine(AwaitSecondAd("FS", () => State == AdLoadingState.Loaded, ShowSecond, Finish));
+            StartSecondAd("FS", () => State == AdLoadingState.Loaded, ShowSecond, Finish);
         else
             Finish();
     }

@@ -66,14 +66,14 @@ public sealed class RewardedVideo() : FullscreenAd(AdFormat.RewardedVideo)
 
         _rvTriggered = _isSecondRv ? 0 : _rvTriggered + 1;
         if (rewarded && IsSecondAdDue(_rvTriggered))
-            QuarrowZundaBehaviour.InvokeCoroutine(AwaitSecondAd("RV", () => IsAvailable(), ShowSecond, () => TriggerCallback(true)));
+            StartSecondAd("RV", () => IsAvailable(), ShowSecond, () => TriggerCallback(true));
         else
             TriggerCallback(rewarded);
     }
 
     public override void TriggerCallback(bool result)
     {
-        AdDisplayConditions.RewardedVideoDisplayed(result);
+        AdDisplayConditions.RewardedVideoDisplayed(result || IsFirstOfTwoSeen);
         Answer(result);
         var available = MediationAdapter?.IsRewardedAvailableAfterClosing() ?? false;
         AdsManager.TriggerRvAvailabilityChanged(available);
