@@ -5,8 +5,8 @@ using Aerolune.StandIns;
 namespace Aerolune.Sdk.Tests;
 
 /// <summary>The SDK over its stand-ins, without the game.</summary>
-sealed class SdkHost(string region = "US")
-    : HeadlessHost(options => options with { Platform = new HeadlessPlatform { Region = region } })
+sealed class SdkHost(string region = "US", bool dev = false)
+    : HeadlessHost(options => options with { Platform = new HeadlessPlatform { Region = region }, IsDeveloperRun = dev })
 {
     public void Launch(string? config = null)
     {

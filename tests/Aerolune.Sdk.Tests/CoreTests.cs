@@ -1,0 +1,93 @@
+using Aerolune.Sdk.Core;
+using Aerolune.Sdk.Purchases;
+using Aerolune.StandIns.Ads;
+
+namespace Aerolune.Sdk.Tests;
+
+public sealed class CoreTests
+{
+    [Fact]
+    public void AnEmbargoedCountryGetsNoAdvertisingAtAll()
+    {
+        using var host = new SdkHost("IR");
+        host.Launch();
+        QuarrowZundaInitCallbackResult? result = null;
+        QuarrowZunda.SubscribeOnInitFinishedEvent(finished => result = finished);
+        var answers = new List<bool>();
+        QuarrowZunda.ShowRewardedVideo(answers.Add);
+        QuarrowZunda.ShowInterstitial(answers.Add, ignoreConditions: true);
+        host.Run(10);
+
+        Assert.True(result?.IsEmbargoCountry);
+        Assert.Equal([false, false], answers);
+        var network = host.App.System<LocalAdNetwork>();
+        Assert.Equal((0, 0, 0), (network.Interstitials.Buffered, network.RewardedVideos.Buffered, network.Banners.Count));
+        Assert.Null(network.Screen);
+        Assert.False(QuarrowZunda.IsRewardedVideoAvailable());
+    }
+
+    [Fact]
+    public void PremiumIsKeptAndEachChangeIsLoggedOnce()
+    {
+        using var host = new SdkHost();
+        host.Launch();
+        QuarrowLog.Level = QuarrowLog.DebugLevel;
+        QuarrowZunda.DisablePremium();
+        QuarrowZunda.EnablePremium();
+        QuarrowZunda.EnablePremium();
+        host.Launch();
+        Assert.True(QuarrowZunda.IsPremium());
+        QuarrowZunda.DisablePremium();
+        QuarrowZunda.DisablePremium();
+        host.Launch();
+        Assert.False(QuarrowZunda.IsPremium());
+
+        string[] changes = ["User is now PREMIUM", "User isn't PREMIUM."];
+        var logged = host.Logged.Select(line => Array.Find(changes, line.Message.EndsWith)).OfType<string>();
+        Assert.Equal(changes, logged);
+    }
+
+    [Fact]
+    public void RestoreOffersWhatWasBoughtForGood()
+    {
+        using var host = new SdkHost();
+        var first = Start();
+        QuarrowZunda.RestorePurchases(result => first.Heard.Add($"{result}"));
+        host.Step();
+        foreach (var product in new[] { "noads", "gemspack1" })
+        {
+            QuarrowZunda.Purchase($"com.kovrin.aerolune.{product}");
+            host.Press("Store_Confirm");
+        }
+
+        var later = Start();
+        QuarrowZunda.RestorePurchases(result => later.Heard.Add($"{result}"));
+        host.Step();
+        Assert.Equal(["ready", "NothingToRestore"], first.Heard);
+        Assert.Equal(["ready", "Restored com.kovrin.aerolune.noads", "Restored"], later.Heard);
+
+        Shop Start()
+        {
+            host.Launch();
+            var started = new Shop();
+            QuarrowZunda.RegisterPurchaseDelegate(started);
+            host.Step();
+            return started;
+        }
+    }
+
+    sealed class Shop : IPurchaseDelegateWithInfo
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnInitializeSuccess() => Heard.Add("ready");
+        public void OnInitializeFailure(InitializationFailureReason reason) => Heard.Add($"{reason}");
+        public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string text) => Heard.Add($"{reason}");
+
+        public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
+        {
+            if (origin == PurchaseOrigin.Restored) Heard.Add($"{origin} {product.ProductId}");
+            return true;
+        }
+    }
+}
