@@ -24,7 +24,8 @@ public static class AdsManager
     public static bool IsRewardedVideoInterstitialUsed => ReplacesRewardedOnCpm || ReplacesRewardedIfNotLoaded;
 
     public static bool IsShowingFullscreenAd =>
-        Interstitial.IsDisplayed || RewardedVideo.IsDisplayed || RewardedInterstitialVideo.IsDisplayed || BackupAdsManager.IsShowing;
+        Interstitial.IsDisplayed || RewardedVideo.IsDisplayed || RewardedInterstitialVideo.IsDisplayed
+            || BackupAdsManager.IsShowing;
 
     internal static bool ReplacesRewardedOnCpm => Current.Value._enableReplaceRewardedOnCpm;
     internal static bool ReplacesRewardedIfNotLoaded => Current.Value._enableReplaceRewardedIfNotLoaded;
@@ -58,7 +59,8 @@ public static class AdsManager
     /// <summary>Passes on an answer that the player changed after start-up.</summary>
     public static void SetConsent(bool adsConsent) => MediationAdapterOrNull?.SetConsent(adsConsent, IsCcpaApplicable);
 
-    public static bool IsInterstitialAvailable(bool showLogs) => MediationAdapterOrNull != null && Interstitial.IsLoaded(showLogs);
+    public static bool IsInterstitialAvailable(bool showLogs) =>
+        MediationAdapterOrNull != null && Interstitial.IsLoaded(showLogs);
 
     public static bool IsRewardedVideoAvailable(bool showLogs) =>
         MediationAdapterOrNull != null && RewardedVideo.IsAvailable(showLogs);

@@ -40,7 +40,8 @@ public sealed class AdScreen : Canvas
 
         this.With(
             new Image { Color = Ink, BlocksPointer = true }.Stretch(),
-            new Label(SdkTexts.Get("Ad_Sample"), 40, Color.Hex("#B9C4D6")) { Alignment = Anchor.Left }.At(Anchor.Center, -190, 790).Sized(500, 70),
+            new Label(SdkTexts.Get("Ad_Sample"), 40, Color.Hex("#B9C4D6")) { Alignment = Anchor.Left }
+                .At(Anchor.Center, -190, 790).Sized(500, 70),
             Card(card, onClick), status, progress, continueButton, CloseButton);
         Advance(0);
         App.Current.Suspend();
@@ -72,7 +73,8 @@ public sealed class AdScreen : Canvas
         new Panel(Color.Hex("#FFFFFF38"), 340).At(Anchor.Center, y: 170).Sized(680),
         picture,
         new Label(card.Title, 92, Color.White).At(Anchor.Center, y: -280).Sized(820, 130),
-        new Label(card.Slogan, 46, Color.White) { Wraps = true, Weight = FontWeight.Regular }.At(Anchor.Center, y: -430).Sized(760, 150),
+        new Label(card.Slogan, 46, Color.White) { Wraps = true, Weight = FontWeight.Regular }
+            .At(Anchor.Center, y: -430).Sized(760, 150),
     }.At(Anchor.Center, y: 100).Sized(900, 1160);
 
     void Close()
@@ -86,7 +88,8 @@ public sealed class AdScreen : Canvas
 
     static async Task ShieldGame()
     {
-        var shield = SceneManager.Persistent.Add(new Canvas("AdShield", Order - 1) { new Widget { BlocksPointer = true }.Stretch() });
+        var shield = SceneManager.Persistent.Add(
+            new Canvas("AdShield", Order - 1) { new Widget { BlocksPointer = true }.Stretch() });
         await Delay.RealSeconds(ShieldSeconds);
         shield.Destroy();
     }

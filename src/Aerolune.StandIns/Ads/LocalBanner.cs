@@ -41,7 +41,8 @@ public sealed class LocalBanner(LocalAdNetwork network, AdSize size, BannerPlace
     public void Show()
     {
         if (IsVisible || response is null) return;
-        canvas = SceneManager.Persistent.Add(new Canvas("Banner", BannerBackground.SortOrder + 1) { Place(Strip(network.NextCard())) });
+        canvas = SceneManager.Persistent.Add(
+            new Canvas("Banner", BannerBackground.SortOrder + 1) { Place(Strip(network.NextCard())) });
         if (paidFor == response) return;
 
         paidFor = response;

@@ -20,7 +20,10 @@ public sealed class SelectionAndPacingTests
         using var host = new SdkHost();
         host.Launch();
         if (cached.Length > 0) MediationConfigLocalCache.CachedMediation = Enum.Parse<MediationType>(cached);
-        var admob = new MediationData { mediationType = MediationType.AdMob, mediationInstantiator = new AdMobMediationInstanciator() };
+        var admob = new MediationData
+        {
+            mediationType = MediationType.AdMob, mediationInstantiator = new AdMobMediationInstanciator(),
+        };
         var settings = new MediationSettings
         {
             androidSettings = new() { mediation = admob, enableMediationAbTesting = abTesting },
@@ -61,7 +64,8 @@ public sealed class SelectionAndPacingTests
     [InlineData(-1, -1, 0, true, 29, 31)]
     [InlineData(-1, 45, 0, true, 44, 46)]
     [InlineData(100, -1, 60, true, 29, 31)]
-    public void TheFirstInterstitialWaits(int cumulative, int sessionFirst, float playedBefore, bool shownBefore, int early, int ready)
+    public void TheFirstInterstitialWaits(
+        int cumulative, int sessionFirst, float playedBefore, bool shownBefore, int early, int ready)
     {
         using var host = new HeadlessHost();
         Preferences.SetFloat("QuarrowZunda.Interstitial.TimeSpentInAppAfterFirstLaunch", playedBefore);

@@ -43,7 +43,8 @@ sealed class OvkSignalsCollector
 
     void SendSignals() => OvkGuard.Run(() =>
     {
-        LastCollectedSignals = JsonSerializer.Serialize(_canCollectSignals ? BuildSignalsWithConsent() : BuildSignalsWithoutConsent());
+        var signals = _canCollectSignals ? BuildSignalsWithConsent() : BuildSignalsWithoutConsent();
+        LastCollectedSignals = JsonSerializer.Serialize(signals);
         OvkSdk.SetPublisherSignals(LastCollectedSignals);
     }, error => $"Send Publisher Signals error: {error.Message}");
 

@@ -105,7 +105,9 @@ public abstract class FullscreenAd : BaseAd
         Duration = (int)App.Current.Clock.GetElapsedTime(shownAt).TotalMilliseconds,
     }) with { AdInfo = ImpressionInfo ?? new() };
 
-    /// <summary>Measures how long the game runs before it hears of the close, which counts against the second ad's wait.</summary>
+    /// <summary>
+    /// Measures how long the game runs before it hears of the close, which counts against the second ad's wait.
+    /// </summary>
     protected void MeasureDismissDelay(string label)
     {
         if (!App.Current.IsDeveloperRun) QuarrowZundaBehaviour.InvokeCoroutine(Measure());

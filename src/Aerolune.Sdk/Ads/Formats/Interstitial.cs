@@ -100,7 +100,8 @@ public sealed class Interstitial : InterstitialBase
             Describe(new AdLoadedEventAnalyticsInfo { InterstitialCpm = AdInfo?.Revenue * 1000 }));
     }
 
-    bool IsSecondAdDue(int triggered) => !_isSecondFs && TwoAdsConfig is { fsIsEnabled: true } config && triggered >= config.fsFrequency;
+    bool IsSecondAdDue(int triggered) =>
+        !_isSecondFs && TwoAdsConfig is { fsIsEnabled: true } config && triggered >= config.fsFrequency;
 
     void ShowSecond()
     {
