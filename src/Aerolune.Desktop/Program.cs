@@ -1,1 +1,1 @@
-return 0;
+return Aerolune.Desktop.Host.Launcher.Run(args);

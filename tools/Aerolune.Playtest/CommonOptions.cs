@@ -28,7 +28,9 @@ public sealed record CommonOptions(int Seed, string? RemoteConfig, string Langua
         options with { Seed = Seed, DataFolder = DataFolder, Platform = new HeadlessPlatform { Language = Language } };
 
     /// <summary>Launches the game with these options; <paramref name="prepare"/> runs just before the launch.</summary>
-    public GameSession Launch(Action<App>? prepare = null) => new(Configure, app =>
+    /// <param name="configure">Changes the app's options further.</param>
+    public GameSession Launch(Action<App>? prepare = null, Func<AppOptions, AppOptions>? configure = null) =>
+        new(options => configure?.Invoke(Configure(options)) ?? Configure(options), app =>
     {
         if (RemoteConfig is not null) app.Provide(new RemoteConfigSource(RemoteConfig));
         prepare?.Invoke(app);

@@ -1,0 +1,106 @@
+using System.Security.Cryptography;
+using Aerolune.Desktop.Frames;
+using Aerolune.Desktop.Sound;
+using Aerolune.Game;
+using Aerolune.Sdk.RemoteConfig;
+using Aerolune.StandIns;
+using SDL;
+
+namespace Aerolune.Desktop.Host;
+
+/// <summary>Starts the game in a window from the command line.</summary>
+public static class Launcher
+{
+    public static int Run(string[] args) => AeroluneCommand.Create(Play).Parse(args).Invoke();
+
+    static int Play(LaunchOptions options)
+    {
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryAcquire(options.DataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"Aerolune cannot write to its data folder {options.DataFolder}.");
+        }
+
+        if (folderLock is null) return Fail($"Another copy of Aerolune is already using the data folder {options.DataFolder}.");
+        using (folderLock)
+        {
+            try
+            {
+                return Play(options, Path.Combine(AppContext.BaseDirectory, "content"));
+            }
+            catch (HostException exception)
+            {
+                return Fail(exception.Message);
+            }
+            finally
+            {
+                SDL3.SDL_Quit();
+            }
+        }
+    }
+
+    static int Play(LaunchOptions options, string contentFolder)
+    {
+        using var window = GameWindow.Open(options.Size, Path.Combine(contentFolder, "art", "emblem.svg"));
+        using var log = new LogFile(options.DataFolder, echoAll: options.Developer);
+        var (width, height) = window.PixelSize;
+        var app = new App(new AppOptions
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = contentFolder,
+            Platform = DesktopPlatform.Create(options.Language),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            IsDeveloperRun = options.Developer,
+            ScreenSize = new Vector2(width, height),
+            LogSink = log.Write,
+        });
+        try
+        {
+            var platform = app.Platform;
+            var version = typeof(Launcher).Assembly.GetName().Version;
+            Log.Info($"Aerolune {version} in a {width}x{height} window, data in {options.DataFolder}");
+            Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
+            using var sound = new SoundDevice(SoftwareMixer.Current);
+            using var painter = PainterFor(window, app);
+            StandInServices.Install(app);
+            if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
+            AeroluneGame.Launch();
+            new DesktopHost(window, app, painter).Run();
+            Log.Info("The window was closed.");
+            return 0;
+        }
+        catch (Exception exception) when (exception is not HostException)
+        {
+            Log.Exception(exception);
+            var logFile = Path.Combine(options.DataFolder, LogFile.FileName);
+            return Fail($"Aerolune stopped after an unexpected error, written to {logFile}.");
+        }
+        finally
+        {
+            app.Dispose();
+        }
+    }
+
+    static FramePainter PainterFor(GameWindow window, App app)
+    {
+        try
+        {
+            return new FramePainter(window.Gl, app);
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Error(exception.Message);
+            throw new HostException("Aerolune cannot draw with this computer's OpenGL.");
+        }
+    }
+
+    static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 1;
+    }
+}
