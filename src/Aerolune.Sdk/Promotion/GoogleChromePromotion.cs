@@ -49,6 +49,7 @@ public sealed class GoogleChromePromotion(Action? onDisplay = null) : Component
     {
         public PromotionSheet(Action onContinue, Action onHide) : base(nameof(PromotionSheet)) => Body.With(
             SheetKit.Title(SdkTexts.Get("Promotion_Title")),
+            SheetKit.Paragraph(SdkTexts.Get("Promotion_Text")),
             SheetKit.Button(SdkTexts.Get("Promotion_Continue"), SheetKit.Go, onContinue),
             SheetKit.Button(SdkTexts.Get("Promotion_Later"), SheetKit.Quiet, onHide));
     }
