@@ -1,3 +1,4 @@
+using Aerolune.Sdk.Ads;
 using Aerolune.Sdk.Core;
 using Aerolune.Sdk.Purchases;
 using Aerolune.StandIns.Ads;
@@ -24,6 +25,24 @@ public sealed class CoreTests
         Assert.Equal((0, 0, 0), (network.Interstitials.Buffered, network.RewardedVideos.Buffered, network.Banners.Count));
         Assert.Null(network.Screen);
         Assert.False(QuarrowZunda.IsRewardedVideoAvailable());
+    }
+
+    [Fact]
+    public void AgreeingLaterStartsTheMediationThatARefusalKeptOff()
+    {
+        using var host = new SdkHost("DE");
+        host.Launch(prepare: () => QuarrowSettings.Get()!.EnforceAdsConsent = true);
+        host.Press("Privacy_Save");
+        host.Run(5);
+        var network = host.App.System<LocalAdNetwork>();
+        Assert.Equal((false, 0), (AdsManager.IsMediationStarted, network.RewardedVideos.Buffered));
+
+        QuarrowZunda.ShowGDPRSettings();
+        host.Press("Privacy_AcceptAll");
+        host.Run(5);
+        Assert.True(AdsManager.IsMediationStarted);
+        Assert.Equal(AdLoadingState.Loaded, AdsManager.RewardedVideo.State);
+        Assert.True(network.Configuration.IsPersonalizationEnabled);
     }
 
     [Fact]

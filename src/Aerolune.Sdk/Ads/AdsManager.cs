@@ -53,8 +53,15 @@ public static class AdsManager
         Blackboard.Subscribe<bool>(QuarrowPremium.ObservedKey, OnPremiumChanged);
     }
 
-    public static void InitializeMediation(QuarrowSettings settings, bool adsConsent) => MediationAdapter.Initialize(
-        Current.Value._currentAdKeys, QuarrowPremium.IsPremium(), adsConsent, IsCcpaApplicable, InitializeFormats);
+    /// <summary>Whether the mediation has been asked to start in this run.</summary>
+    public static bool IsMediationStarted => Current.Value._isMediationStarted;
+
+    public static void InitializeMediation(QuarrowSettings settings, bool adsConsent)
+    {
+        Current.Value._isMediationStarted = true;
+        MediationAdapter.Initialize(
+            Current.Value._currentAdKeys, QuarrowPremium.IsPremium(), adsConsent, IsCcpaApplicable, InitializeFormats);
+    }
 
     /// <summary>Passes on an answer that the player changed after start-up.</summary>
     public static void SetConsent(bool adsConsent) => MediationAdapterOrNull?.SetConsent(adsConsent, IsCcpaApplicable);
@@ -98,7 +105,7 @@ public static class AdsManager
         public Interstitial? _interstitial;
         public RewardedVideo? _rewardedVideo;
         public RewardedInterstitialVideo? _rewardedInterstitialVideo;
-        public bool _enableReplaceRewardedOnCpm, _enableReplaceRewardedIfNotLoaded, _isListening;
+        public bool _enableReplaceRewardedOnCpm, _enableReplaceRewardedIfNotLoaded, _isListening, _isMediationStarted;
         public AdDisplayConditions? _adDisplayConditions;
         public IMediationAdapter? _mediationAdapter;
         public AdMobKeys _currentAdKeys = new();
