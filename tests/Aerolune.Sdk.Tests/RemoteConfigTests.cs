@@ -30,6 +30,39 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(errors, host.Errors.Count());
     }
 
+    [Fact]
+    public async Task ARefusingServerLeavesTheCacheInForce()
+    {
+        server.Start();
+        using var host = new SdkHost();
+        Start(host, Ok + """{"Sample":[{"level":7}]}""");
+        var address = $"http://{server.LocalEndpoint}/";
+        server.Stop();
+        host.Launch(address);
+        await PelloryManager.Download;
+        host.Step(2);
+        Assert.True(QuarrowZunda.IsInitFinished);
+        Assert.Equal(7, QuarrowZunda.GetItemOrDefault<Sample>().Level);
+        Assert.Contains("so the cache is used", Assert.Single(host.Errors).Message);
+    }
+
+    [Theory]
+    [InlineData(null, "Could not find")]
+    [InlineData("{\"Sample\":", "so the defaults are used")]
+    [InlineData("[1, 2]", "so the defaults are used")]
+    public void AMissingOrMalformedFileIsSaidPlainly(string? text, string said)
+    {
+        using var host = new SdkHost();
+        var file = Path.Combine(host.App.DataFolder, "mine.json");
+        if (text is not null) File.WriteAllText(file, text);
+        host.Launch(file);
+        Assert.True(QuarrowZunda.IsInitFinished);
+        Assert.Equal(1, QuarrowZunda.GetItemOrDefault<Sample>().Level);
+        var error = Assert.Single(host.Errors).Message;
+        Assert.Contains(said, error);
+        Assert.Contains(file, error);
+    }
+
     public void Dispose() => server.Dispose();
 
     /// <summary>Starts the SDK against a server that gives this answer or, without one, hangs.</summary>
