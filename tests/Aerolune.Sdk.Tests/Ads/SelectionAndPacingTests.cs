@@ -101,4 +101,47 @@ public sealed class SelectionAndPacingTests
         host.Run(2);
         Assert.True(conditions.AreInterstitialConditionsMet());
     }
+
+    // With the fake mediation, whose ads are always loaded, the greeting depends on the pacing alone.
+    [Theory]
+    [InlineData(61, 0, 1)]
+    [InlineData(59, 0, 0)]
+    [InlineData(30, 31, 1)]
+    [InlineData(61, 61, 2)]
+    public void AnAppOpenAdGreetsAPlayerBackFromAWhileAway(int firstAway, int secondAway, int greetings)
+    {
+        using var host = new SdkHost();
+        host.Launch(prepare: () => Core.QuarrowSettings.Get()!.EnableFakeAds = true);
+        host.Run(1);
+        foreach (var away in new[] { firstAway, secondAway }.Where(seconds => seconds > 0))
+        {
+            host.App.Suspend();
+            host.Clock.Advance(TimeSpan.FromSeconds(away));
+            host.App.Resume();
+            host.Run(61);
+        }
+
+        Assert.Equal(greetings, Analytics.AnalyticsStorageHelper.Instance.GetShowCount(Analytics.AdFormat.AppOpen));
+        Assert.False(AdsManager.AppOpen.IsDisplayed);
+    }
+
+    [Fact]
+    public void TheEndOfAnAdIsNoReturnFromAway()
+    {
+        using var host = new SdkHost();
+        host.Launch(prepare: () => Core.QuarrowSettings.Get()!.EnableFakeAds = true);
+        host.App.Suspend();
+        host.Clock.Advance(TimeSpan.FromSeconds(61));
+        host.App.Resume();
+        host.Run(61);
+        var answers = new List<bool>();
+        QuarrowZunda.ShowRewardedVideo(answers.Add);
+        host.App.Suspend();
+        host.Clock.Advance(TimeSpan.FromSeconds(61));
+        host.App.Resume();
+        host.Run(1);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(1, Analytics.AnalyticsStorageHelper.Instance.GetShowCount(Analytics.AdFormat.AppOpen));
+    }
 }

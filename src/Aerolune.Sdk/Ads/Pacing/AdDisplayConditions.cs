@@ -124,8 +124,11 @@ public sealed class AdDisplayConditions
         _lastRewardedVideoTime = Now;
     }
 
-    /// <summary>Counts the time away from the app. The pause that an ad itself causes is not time away.</summary>
-    public void OnApplicationPause(bool paused, bool isShowingFullscreenAd)
+    /// <summary>
+    /// Counts the time away from the app. The pause that an ad itself causes is not time away. True when the app resumes
+    /// from time away.
+    /// </summary>
+    public bool OnApplicationPause(bool paused, bool isShowingFullscreenAd)
     {
         if (paused && !isShowingFullscreenAd)
         {
@@ -139,7 +142,10 @@ public sealed class AdDisplayConditions
             _amountOfTimeInBackground += (float)App.Current.Clock.GetElapsedTime(start).TotalSeconds;
             var total = _amountOfTimeInBackground.ToString("0.##", CultureInfo.InvariantCulture);
             Logger.Debug($"Stop pause timer: total {total} s.");
+            return true;
         }
+
+        return false;
     }
 
     /// <summary>Carries the time played over to the next run, while the first interstitial still waits for it.</summary>
