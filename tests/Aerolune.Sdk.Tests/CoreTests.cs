@@ -1,3 +1,4 @@
+using Aerolune.Engine.UI;
 using Aerolune.Sdk.Ads;
 using Aerolune.Sdk.Core;
 using Aerolune.Sdk.Purchases;
@@ -82,7 +83,8 @@ public sealed class CoreTests
         var later = Start();
         QuarrowZunda.RestorePurchases(result => later.Heard.Add($"{result}"));
         host.Step();
-        Assert.Equal(["ready", "NothingToRestore"], first.Heard);
+        string[] bought = ["Purchased com.kovrin.aerolune.noads", "Purchased com.kovrin.aerolune.gemspack1"];
+        Assert.Equal(["ready", "NothingToRestore", .. bought], first.Heard);
         Assert.Equal(["ready", "Restored com.kovrin.aerolune.noads", "Restored"], later.Heard);
 
         Shop Start()
@@ -93,6 +95,27 @@ public sealed class CoreTests
             host.Step();
             return started;
         }
+    }
+
+    [Fact]
+    public void TheBannersCloseButtonsOfferTheGameWithoutAds()
+    {
+        using var host = new SdkHost();
+        host.Launch();
+        var shop = new Shop();
+        QuarrowZunda.RegisterPurchaseDelegate(shop);
+        BannerBackground.Show(Color.White);
+        host.Press("BannerBackground_CloseRight");
+        host.Press("BannerAds_Close");
+        host.Press("BannerBackground_CloseLeft");
+        host.Press("BannerAds_Buy");
+        host.Press("Store_Confirm");
+        Assert.Equal(["ready", "Purchased com.kovrin.aerolune.noads"], shop.Heard);
+
+        QuarrowZunda.EnablePremium();
+        BannerBackground.Show(Color.White);
+        Assert.DoesNotContain(UiSystem.Current.FindAll<Control>(), control => control.Name.StartsWith("BannerBackground_Close")
+            && control.ActiveInHierarchy);
     }
 
     sealed class Shop : IPurchaseDelegateWithInfo
@@ -106,7 +129,7 @@ public sealed class CoreTests
 
         public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
         {
-            if (origin == PurchaseOrigin.Restored) Heard.Add($"{origin} {product.ProductId}");
+            if (origin != PurchaseOrigin.Pending) Heard.Add($"{origin} {product.ProductId}");
             return true;
         }
     }

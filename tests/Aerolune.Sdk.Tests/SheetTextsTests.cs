@@ -31,6 +31,9 @@ public sealed class SheetTextsTests
             Assert.True(host.RunUntil(() => answered));
         }
 
+        BannerBackground.Show(Color.White);
+        host.Press("BannerBackground_CloseLeft");
+        host.Press("BannerAds_Close");
         host.App.Require<ILoadingAdView>().IsVisible = true;
         AdsManager.Banner.Show();
         SceneManager.Persistent.Add(new Node("Promotion")).Add(new GoogleChromePromotion()).DisplayPromotionScreen();

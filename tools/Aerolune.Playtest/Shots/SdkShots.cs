@@ -24,6 +24,12 @@ public sealed class SdkShots : IShotSet
         new("sdk-ad-interstitial", session => Ad(session, rewarded: false, before: 2, seconds: 1.2f)),
         new("sdk-ad-loading", session => Over(session, () => session.App.Require<ILoadingAdView>().IsVisible = true)),
         new("sdk-banner", session => Over(session, () => AdsManager.Banner.Show())),
+        new("sdk-banner-offer", session => Over(session, () =>
+        {
+            AdsManager.Banner.Show();
+            session.Run(0.5f);
+            session.Tap(Named("BannerBackground_CloseRight"));
+        })),
     ];
 
     static void Over(GameSession session, Action show)
