@@ -34,7 +34,10 @@ sealed class OvkAdsSignalsCollector
             _firstSessionAdsList = Read(FirstSessionsKey);
             _prevSessionAdsList = Read(PreviousSessionKey).ConvertAll(ad => ad.ToSignal());
             _totalRevenue = OvkStorage.Read<OvkAdsAmount>(RevenueKey);
-            _adClickCount = new() { FsCount = Preferences.GetInt(FsClickCountKey), RvCount = Preferences.GetInt(RvClickCountKey) };
+            _adClickCount = new()
+            {
+                FsCount = Preferences.GetInt(FsClickCountKey), RvCount = Preferences.GetInt(RvClickCountKey),
+            };
         }
 
         MainThreadExecutor.Execute(RefreshPurchases);
