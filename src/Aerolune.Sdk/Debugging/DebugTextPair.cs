@@ -3,14 +3,18 @@ namespace Aerolune.Sdk.Debugging;
 /// <summary>A caption with an optional value beside it. Tapping the value copies it.</summary>
 public sealed class DebugTextPair : Row
 {
+    readonly Label _key;
     readonly Label _value = new("", 34, SheetKit.Quiet) { Alignment = Anchor.Right, Weight = FontWeight.Regular, IsRich = false };
     readonly Button _copyButton;
+    string _valueToCopy = "";
+    Func<string>? _refreshCallback;
 
     public DebugTextPair(string key) : base(spacing: 20)
     {
         Alignment = Anchor.Left;
-        _copyButton = new Button(() => Value.CopyToClipboard()).Sized(0, 72).Flexible().Hidden().With(_value.Stretch());
-        this.Named(key).Sized(0, 72).StretchX().With(new Label(key, 36, SheetKit.Ink), _copyButton);
+        _key = new Label(key, 36, SheetKit.Ink);
+        _copyButton = new Button(() => _valueToCopy.CopyToClipboard()).Sized(0, 72).Flexible().Hidden().With(_value.Stretch());
+        this.Named(key).Sized(0, 72).StretchX().With(_key, _copyButton);
     }
 
     public string Value => _value.Text;
@@ -18,6 +22,14 @@ public sealed class DebugTextPair : Row
     public void SetValue(string text)
     {
         _copyButton.Active = true;
-        _value.Text = text;
+        _value.Text = _valueToCopy = text;
+    }
+
+    /// <summary>Reads the value again at every refresh.</summary>
+    internal void RefreshWith(Func<string> refresh) => _refreshCallback = refresh;
+
+    internal void Refresh()
+    {
+        if (_refreshCallback is not null) SetValue(_refreshCallback());
     }
 }

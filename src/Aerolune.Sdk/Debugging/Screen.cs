@@ -21,7 +21,8 @@ public sealed class Screen : Column
     public DebugTextPair Label(string text, Func<string> refresh)
     {
         var pair = Label(text, refresh());
-        _refreshers.Add(() => pair.SetValue(refresh()));
+        pair.RefreshWith(refresh);
+        _refreshers.Add(pair.Refresh);
         return pair;
     }
 

@@ -49,7 +49,7 @@ public sealed class DebuggerTests
         var shown = 0;
         var node = SceneManager.Persistent.Add(new Node("Promotion"));
         var button = node.Add(new GoogleChromeButton(null));
-        var promotion = node.Add(new GoogleChromePromotion(() => shown++));
+        var promotion = node.Add(new GoogleChromePromotion(new(OnDisplay: () => shown++)));
         host.Step();
         Assert.False(node.Active);
 
