@@ -19,6 +19,14 @@ public sealed class DebugTextPair : Row
 
     public string Value => _value.Text;
 
+    /// <summary>Styles the caption as the heading of the widgets below it.</summary>
+    internal DebugTextPair AsHeading()
+    {
+        (_key.Color, _key.FontSize) = (SheetKit.Quiet, 30);
+        _key.Text = _key.Text.ToUpperInvariant();
+        return this;
+    }
+
     public void SetValue(string text)
     {
         _copyButton.Active = true;

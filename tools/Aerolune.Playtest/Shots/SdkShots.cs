@@ -19,6 +19,8 @@ public sealed class SdkShots : IShotSet
             SceneManager.Persistent.Add(new Node("Promotion")).Add(new GoogleChromePromotion()).DisplayPromotionScreen())),
         new("sdk-debugger", session => Debugger(session)),
         new("sdk-debugger-mediation", session => Debugger(session, "Mediation Selection")),
+        new("sdk-debugger-info", session => Debugger(session, "SDK Information")),
+        new("sdk-debugger-network", session => Debugger(session, "OVK Debugger")),
         new("sdk-ad-rewarded", session => Ad(session, rewarded: true, before: 0, seconds: 1.2f)),
         new("sdk-ad-rewarded-earned", session => Ad(session, rewarded: true, before: 1, seconds: 3.2f)),
         new("sdk-ad-interstitial", session => Ad(session, rewarded: false, before: 2, seconds: 1.2f)),
