@@ -9,6 +9,30 @@ namespace Aerolune.Sdk.Tests;
 public sealed class CoreTests
 {
     [Fact]
+    public void TheEndOfStartUpIsToldOnceToEachListenerAndAtOnceAfterwards()
+    {
+        using var host = new SdkHost("DE");
+        host.Launch();
+        var heard = new List<string>();
+        var availability = new List<bool>();
+        Action<QuarrowZundaInitCallbackResult> first = _ => heard.Add("first");
+        QuarrowZunda.SubscribeOnInitFinishedEvent(first);
+        QuarrowZunda.SubscribeOnInitFinishedEvent(first);
+        QuarrowZunda.SubscribeOnInitFinishedEvent(_ => throw new InvalidOperationException("broken listener"));
+        QuarrowZunda.SubscribeOnInitFinishedEvent(_ => heard.Add("third"));
+        QuarrowZunda.SubscribeOnRewardedVideoLoaded(availability.Add);
+        Assert.Empty(heard);
+
+        host.Press("Privacy_AcceptAll");
+        QuarrowZunda.SubscribeOnInitFinishedEvent(_ => heard.Add("late"));
+        Assert.Equal(["first", "third", "late"], heard);
+        Assert.Contains(host.Errors, line => line.Message.Contains("Exception caught") && line.Message.Contains("broken listener"));
+        host.Run(2);
+        Assert.Equal([false, true], availability.Distinct());
+        Assert.True(availability[^1]);
+    }
+
+    [Fact]
     public void AnEmbargoedCountryGetsNoAdvertisingAtAll()
     {
         using var host = new SdkHost("IR");
