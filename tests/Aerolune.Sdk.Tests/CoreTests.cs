@@ -26,7 +26,8 @@ public sealed class CoreTests
         host.Press("Privacy_AcceptAll");
         QuarrowZunda.SubscribeOnInitFinishedEvent(_ => heard.Add("late"));
         Assert.Equal(["first", "third", "late"], heard);
-        Assert.Contains(host.Errors, line => line.Message.Contains("Exception caught") && line.Message.Contains("broken listener"));
+        Assert.Contains(host.Errors, line => line.Message.Contains("Exception caught: ")
+            && line.Message.Contains("broken listener"));
         host.Run(2);
         Assert.Equal([false, true], availability.Distinct());
         Assert.True(availability[^1]);
