@@ -28,6 +28,7 @@ public sealed class CoreTests
         Assert.Equal(["first", "third", "late"], heard);
         Assert.Contains(host.Errors, line => line.Message.Contains("Exception caught: ")
             && line.Message.Contains("broken listener"));
+        Assert.Contains("broken listener", File.ReadAllText(CrashReports.CrashReporter.FilePath));
         host.Run(2);
         Assert.Equal([false, true], availability.Distinct());
         Assert.True(availability[^1]);
