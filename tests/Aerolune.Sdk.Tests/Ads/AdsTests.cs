@@ -97,6 +97,31 @@ public sealed class AdsTests : IDisposable
         Assert.True(ShowsInterstitial());
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 2)]
+    public void ThePreloadersKeepTheirBuffersFull(int remote, int kept)
+    {
+        Start($$"""{"AdMobConfig":[{"interstitialBufferSize":{{remote}},"rewardedVideoBufferSize":{{remote}}}]}""");
+        host.Run(5);
+        Assert.Equal((kept, kept), (Network.Interstitials.Buffered, Network.RewardedVideos.Buffered));
+    }
+
+    [Fact]
+    public void ABannerAskedForBeforeItLoadedShowsOnceItHas()
+    {
+        var file = Path.Combine(host.App.DataFolder, "config.json");
+        File.WriteAllText(file, "{}");
+        host.App.Provide(new RemoteConfigSource(file));
+        StandInServices.Install(host.App);
+        QuarrowZundaBehaviour.Launch();
+        Assert.True(host.RunUntil(() => Network.Banners.Count > 0));
+        AdsManager.Banner.Show();
+        Assert.DoesNotContain(Network.Banners, banner => banner.IsVisible);
+        host.Run(1);
+        Assert.Single(Network.Banners, banner => banner.IsVisible);
+    }
+
     [Fact]
     public void BannersRotateEveryTenSeconds()
     {
