@@ -134,6 +134,48 @@ public sealed class AdsTests : IDisposable
         Assert.Equal("10", first.LastRequest!.Extras["brrp"]);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(25, 10)]
+    public void ThePoolKeepsItsSizeWithinBoundsAndGrowsByOneAtTheFirstRotation(int asked, int made)
+    {
+        var view = new BannerRefreshView(Network, "unit", new(320, 50), AdPosition.Bottom, new() { AdsBufferSize = asked });
+        host.Step();
+        Assert.Equal(made, Network.Banners.Count);
+        view.LoadAd(new());
+        host.Run(1);
+        Assert.Equal(made + 1, Network.Banners.Count);
+        Assert.Contains(host.Logged, line => line.Message.StartsWith($"Attempted to set buffer size to {asked}"));
+    }
+
+    [Fact]
+    public void ATooShortRefreshRateIsRaisedToTheLeastAndSaidAtEachLookUp()
+    {
+        var configuration = new BannerRefreshConfiguration { AdSourceRefreshRatesInSeconds = { ["source"] = 2 } };
+        Assert.Equal([5f, 5f], [configuration.GetRefreshRateInSecondsForAdSourceId("source"),
+            configuration.GetRefreshRateInSecondsForAdSourceId("source")]);
+        Assert.Equal(2, host.Logged.Count(line => line.Message.StartsWith("Attempted to set refresh rate for ad source ID source")));
+    }
+
+    [Fact]
+    public void AHiddenViewRotatesButShowsNothingUntilShownAgain()
+    {
+        var view = new BannerRefreshView(
+            Network, "unit", new(320, 50), AdPosition.Bottom, new() { DefaultRefreshRateInSeconds = 10 });
+        view.LoadAd(new());
+        host.Run(1);
+        view.Hide();
+        var loads = Network.Banners.Sum(banner => banner.LoadCount);
+        host.Run(11);
+
+        // A rotation reloads the banner that it replaces.
+        Assert.Equal(loads + 1, Network.Banners.Sum(banner => banner.LoadCount));
+        Assert.DoesNotContain(Network.Banners, banner => banner.IsVisible);
+        view.Show();
+        host.Step();
+        Assert.Single(Network.Banners, banner => banner.IsVisible);
+    }
+
     [Fact]
     public void AFailingBannerBacksOff()
     {
