@@ -154,7 +154,8 @@ public sealed class AdsTests : IDisposable
         var configuration = new BannerRefreshConfiguration { AdSourceRefreshRatesInSeconds = { ["source"] = 2 } };
         Assert.Equal([5f, 5f], [configuration.GetRefreshRateInSecondsForAdSourceId("source"),
             configuration.GetRefreshRateInSecondsForAdSourceId("source")]);
-        Assert.Equal(2, host.Logged.Count(line => line.Message.StartsWith("Attempted to set refresh rate for ad source ID source")));
+        const string Warning = "Attempted to set refresh rate for ad source ID source to 2";
+        Assert.Equal(2, host.Logged.Count(line => line.Message.StartsWith(Warning)));
     }
 
     [Fact]
