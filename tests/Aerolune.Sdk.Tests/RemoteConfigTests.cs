@@ -31,19 +31,23 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public async Task ARefusingServerLeavesTheCacheInForce()
+    public void ARefusingServerLeavesTheCacheInForce()
     {
-        server.Start();
+        // Bound but not listening: the port stays ours, and every connection to it is refused.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var url = new Uri($"http://{closed.LocalEndPoint}/");
         using var host = new SdkHost();
-        Start(host, Ok + """{"Sample":[{"level":7}]}""");
-        var address = $"http://{server.LocalEndpoint}/";
-        server.Stop();
-        host.Launch(address);
-        await PelloryManager.Download;
-        host.Step(2);
+        new PelloryConfigurationLoader(new(url, "app", null), Path.Combine(host.App.DataFolder, "remote-config-cache.json"))
+            .SaveToCache(new("""{"Sample":[{"level":7}]}"""));
+
+        host.Launch(url.AbsoluteUri);
+        Finish(host);
         Assert.True(QuarrowZunda.IsInitFinished);
         Assert.Equal(7, QuarrowZunda.GetItemOrDefault<Sample>().Level);
-        Assert.Contains("so the cache is used", Assert.Single(host.Errors).Message);
+        var error = Assert.Single(host.Errors).Message;
+        Assert.Contains("so the cache is used", error);
+        Assert.DoesNotContain("in time", error);
     }
 
     [Theory]
@@ -73,6 +77,11 @@ public sealed class RemoteConfigTests : IDisposable
         client.Receive(new byte[4096]);
         if (answer is null) host.Run(3.1f);
         else Task.Run(() => { client.Send(Encoding.UTF8.GetBytes(answer)); client.Shutdown(SocketShutdown.Send); });
+        Finish(host);
+    }
+
+    static void Finish(SdkHost host)
+    {
         PelloryManager.Download.Wait();
         host.Step(2);
     }
