@@ -124,9 +124,23 @@ public sealed class QuarrowZundaBehaviour : Component
     void StartAdvertising(GdprConsent consent)
     {
         AdsManager.Initialize(_settings);
+        StartMediationIfAllowed(consent);
+        BackupAdsManager.Initialize(consent);
+        Listen(AnalyticsManager.OnConsentChangedEvent, OnConsentChanged);
+    }
+
+    void StartMediationIfAllowed(GdprConsent consent)
+    {
         if (consent.ExplicitConsentGivenForAds || !consent.IsAdsEnforcement)
             AdsManager.InitializeMediation(_settings, consent.ExplicitConsentGivenForAds);
-        BackupAdsManager.Initialize(consent);
-        Listen(AnalyticsManager.OnConsentChangedEvent, changed => AdsManager.SetConsent(changed.ExplicitConsentGivenForAds));
+    }
+
+    // A refusal that keeps the mediation off holds only until the player agrees, not until the next start.
+    void OnConsentChanged(GdprConsent changed)
+    {
+        if (AdsManager.IsMediationStarted)
+            AdsManager.SetConsent(changed.ExplicitConsentGivenForAds);
+        else
+            Guard.Run(Tag, () => StartMediationIfAllowed(changed));
     }
 }

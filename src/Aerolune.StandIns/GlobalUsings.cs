@@ -1,1 +1,2 @@
 global using Aerolune.Engine.UI;
+global using Aerolune.Sdk.Sheets;

@@ -43,6 +43,36 @@ public sealed class AdNetworkTests
         Assert.Equal(Enumerable.Range(0, 20), Signals["first_x_session_desc"]!.AsArray().Select(ad => (int)ad!["cpm"]!));
     }
 
+    [Fact]
+    public void TheSignalsFollowLoadsClicksAndSkips()
+    {
+        using var host = Start(consent: true);
+        Assert.Equal((1, 1), ((int)Signals["fs_load_index"]!, (int)Signals["rv_load_index"]!));
+        Assert.False(Signals.ContainsKey("prev_session_start_date"));
+        AnalyticsManager.OnInterstitialLoadedEvent.Raise(new() { ImpressionId = "fs-1" });
+        AnalyticsManager.OnRewardedVideoLoadRequestEvent.Raise(new() { ImpressionId = "rv-1" });
+        Assert.Equal((2, 1), ((int)Signals["fs_load_index"]!, (int)Signals["rv_load_index"]!));
+
+        AnalyticsManager.OnRewardedVideoShownEvent.Raise(new() { ImpressionId = "rv-1" });
+        AnalyticsManager.OnRewardedVideoClickedEvent.Raise(new() { ImpressionId = "rv-1" });
+        AnalyticsManager.OnRewardedVideoLoadRequestEvent.Raise(new() { ImpressionId = "rv-2" });
+        Assert.Equal((1, 1, 0), Read("rv_click_count_since_install", "has_last_click", "has_skip_prior_rv"));
+        Assert.Equal(0, Preferences.GetInt("rv_click_count_key"));
+
+        AnalyticsManager.OnRewardedVideoClosedEvent.Raise(new() { ImpressionId = "rv-1", Rewarded = false });
+        AnalyticsManager.OnRewardedVideoLoadRequestEvent.Raise(new() { ImpressionId = "rv-3" });
+        Assert.Equal((1, 1, 1), Read("rv_click_count_since_install", "has_last_click", "has_skip_prior_rv"));
+        Assert.Equal(1, Preferences.GetInt("rv_click_count_key"));
+
+        AnalyticsManager.OnRewardedVideoShownEvent.Raise(new() { ImpressionId = "rv-3" });
+        AnalyticsManager.OnRewardedVideoLoadRequestEvent.Raise(new() { ImpressionId = "rv-4" });
+        Assert.Equal((1, 0, 0), Read("rv_click_count_since_install", "has_last_click", "has_skip_prior_rv"));
+        Assert.Equal("rv-4", (string)Signals["yelt_rv_impression_id"]!);
+
+        static (int, int, int) Read(string count, string clicked, string skipped) =>
+            ((int)Signals[count]!, (int)Signals[clicked]!["rv"]!, (int)Signals[skipped]!);
+    }
+
     static SdkHost Start(bool consent)
     {
         var host = new SdkHost();

@@ -30,6 +30,43 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(errors, host.Errors.Count());
     }
 
+    [Fact]
+    public void ARefusingServerLeavesTheCacheInForce()
+    {
+        // Bound but not listening: the port stays ours, and every connection to it is refused.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var url = new Uri($"http://{closed.LocalEndPoint}/");
+        using var host = new SdkHost();
+        new PelloryConfigurationLoader(new(url, "app", null), Path.Combine(host.App.DataFolder, "remote-config-cache.json"))
+            .SaveToCache(new("""{"Sample":[{"level":7}]}"""));
+
+        host.Launch(url.AbsoluteUri);
+        Finish(host);
+        Assert.True(QuarrowZunda.IsInitFinished);
+        Assert.Equal(7, QuarrowZunda.GetItemOrDefault<Sample>().Level);
+        var error = Assert.Single(host.Errors).Message;
+        Assert.Contains("so the cache is used", error);
+        Assert.DoesNotContain("in time", error);
+    }
+
+    [Theory]
+    [InlineData(null, "Could not find")]
+    [InlineData("{\"Sample\":", "so the defaults are used")]
+    [InlineData("[1, 2]", "so the defaults are used")]
+    public void AMissingOrMalformedFileIsSaidPlainly(string? text, string said)
+    {
+        using var host = new SdkHost();
+        var file = Path.Combine(host.App.DataFolder, "mine.json");
+        if (text is not null) File.WriteAllText(file, text);
+        host.Launch(file);
+        Assert.True(QuarrowZunda.IsInitFinished);
+        Assert.Equal(1, QuarrowZunda.GetItemOrDefault<Sample>().Level);
+        var error = Assert.Single(host.Errors).Message;
+        Assert.Contains(said, error);
+        Assert.Contains(file, error);
+    }
+
     public void Dispose() => server.Dispose();
 
     /// <summary>Starts the SDK against a server that gives this answer or, without one, hangs.</summary>
@@ -40,6 +77,11 @@ public sealed class RemoteConfigTests : IDisposable
         client.Receive(new byte[4096]);
         if (answer is null) host.Run(3.1f);
         else Task.Run(() => { client.Send(Encoding.UTF8.GetBytes(answer)); client.Shutdown(SocketShutdown.Send); });
+        Finish(host);
+    }
+
+    static void Finish(SdkHost host)
+    {
         PelloryManager.Download.Wait();
         host.Step(2);
     }

@@ -5,14 +5,16 @@ using Aerolune.StandIns;
 namespace Aerolune.Sdk.Tests;
 
 /// <summary>The SDK over its stand-ins, without the game.</summary>
-sealed class SdkHost(string region = "US")
-    : HeadlessHost(options => options with { Platform = new HeadlessPlatform { Region = region } })
+sealed class SdkHost(string region = "US", bool dev = false)
+    : HeadlessHost(options => options with { Platform = new HeadlessPlatform { Region = region }, IsDeveloperRun = dev })
 {
-    public void Launch(string? config = null)
+    /// <param name="prepare">Runs on the new app just before the SDK starts, to change its settings.</param>
+    public void Launch(string? config = null, Action? prepare = null)
     {
         Restart();
         StandInServices.Install(App);
         if (config is not null) App.Provide(new RemoteConfigSource(config));
+        prepare?.Invoke();
         QuarrowZundaBehaviour.Launch();
         Step(3);
     }

@@ -73,7 +73,8 @@ public sealed class ServicesTests
 
         public void OnInitializeSuccess() => Heard.Add("ready");
         public void OnInitializeFailure(InitializationFailureReason reason) => Heard.Add($"{reason}");
-        public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string text) => Heard.Add($"{reason}");
+        public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string text) =>
+            Heard.Add($"{reason}");
 
         public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
         {

@@ -6,6 +6,15 @@ public static class OvkPreferences
     const string TestAdsKey = "ovk_test_ads_enabled";
     const string DebugModeKey = "ovk_debug_mode_enabled";
 
-    public static bool IsTestAdsEnabled { get => Preferences.GetInt(TestAdsKey) == 1; set => Preferences.SetInt(TestAdsKey, value.ToInt()); }
-    public static bool IsDebugModeEnabled { get => Preferences.GetInt(DebugModeKey) == 1; set => Preferences.SetInt(DebugModeKey, value.ToInt()); }
+    public static bool IsTestAdsEnabled
+    {
+        get => Preferences.GetInt(TestAdsKey) == 1;
+        set => Preferences.SetInt(TestAdsKey, value.ToInt());
+    }
+
+    public static bool IsDebugModeEnabled
+    {
+        get => Preferences.GetInt(DebugModeKey) == 1;
+        set => Preferences.SetInt(DebugModeKey, value.ToInt());
+    }
 }

@@ -13,6 +13,9 @@ public static class AdsManager
     public static Interstitial Interstitial => Current.Value._interstitial ??= new();
     public static RewardedVideo RewardedVideo => Current.Value._rewardedVideo ??= new();
     public static RewardedInterstitialVideo RewardedInterstitialVideo => Current.Value._rewardedInterstitialVideo ??= new();
+    public static AppOpenAd AppOpen => Current.Value._appOpen ??= new();
+    public static Mrec Mrec => Current.Value._mrec ??= new();
+    public static NativeAds NativeAds => Current.Value._nativeAds ??= new();
 
     /// <summary>The adapter of this run, selected at first use.</summary>
     public static IMediationAdapter MediationAdapter => Current.Value._mediationAdapter ??= CreateMediationAdapter();
@@ -24,7 +27,8 @@ public static class AdsManager
     public static bool IsRewardedVideoInterstitialUsed => ReplacesRewardedOnCpm || ReplacesRewardedIfNotLoaded;
 
     public static bool IsShowingFullscreenAd =>
-        Interstitial.IsDisplayed || RewardedVideo.IsDisplayed || RewardedInterstitialVideo.IsDisplayed || BackupAdsManager.IsShowing;
+        Interstitial.IsDisplayed || RewardedVideo.IsDisplayed || RewardedInterstitialVideo.IsDisplayed
+            || AppOpen.IsDisplayed || BackupAdsManager.IsShowing;
 
     internal static bool ReplacesRewardedOnCpm => Current.Value._enableReplaceRewardedOnCpm;
     internal static bool ReplacesRewardedIfNotLoaded => Current.Value._enableReplaceRewardedIfNotLoaded;
@@ -52,13 +56,21 @@ public static class AdsManager
         Blackboard.Subscribe<bool>(QuarrowPremium.ObservedKey, OnPremiumChanged);
     }
 
-    public static void InitializeMediation(QuarrowSettings settings, bool adsConsent) => MediationAdapter.Initialize(
-        Current.Value._currentAdKeys, QuarrowPremium.IsPremium(), adsConsent, IsCcpaApplicable, InitializeFormats);
+    /// <summary>Whether the mediation has been asked to start in this run.</summary>
+    public static bool IsMediationStarted => Current.Value._isMediationStarted;
+
+    public static void InitializeMediation(QuarrowSettings settings, bool adsConsent)
+    {
+        Current.Value._isMediationStarted = true;
+        MediationAdapter.Initialize(
+            Current.Value._currentAdKeys, QuarrowPremium.IsPremium(), adsConsent, IsCcpaApplicable, InitializeFormats);
+    }
 
     /// <summary>Passes on an answer that the player changed after start-up.</summary>
     public static void SetConsent(bool adsConsent) => MediationAdapterOrNull?.SetConsent(adsConsent, IsCcpaApplicable);
 
-    public static bool IsInterstitialAvailable(bool showLogs) => MediationAdapterOrNull != null && Interstitial.IsLoaded(showLogs);
+    public static bool IsInterstitialAvailable(bool showLogs) =>
+        MediationAdapterOrNull != null && Interstitial.IsLoaded(showLogs);
 
     public static bool IsRewardedVideoAvailable(bool showLogs) =>
         MediationAdapterOrNull != null && RewardedVideo.IsAvailable(showLogs);
@@ -77,17 +89,26 @@ public static class AdsManager
         Banner.Initialize();
         Interstitial.Initialize();
         RewardedVideo.Initialize();
+        AppOpen.Initialize();
+        Mrec.Initialize();
+        NativeAds.Initialize();
     }
 
     static void OnApplicationPause(bool paused)
     {
         MediationAdapterOrNull?.OnApplicationPause(paused);
-        DisplayConditions.OnApplicationPause(paused, IsShowingFullscreenAd);
+        var wasAway = DisplayConditions.OnApplicationPause(paused, IsShowingFullscreenAd);
+
+        // Only a return from elsewhere earns the greeting; the end of an ad's own pause does not.
+        if (wasAway) AppOpen.TryShow();
     }
 
     static void OnPremiumChanged(bool premium)
     {
-        if (premium) Banner.Hide();
+        if (!premium) return;
+        Banner.Hide();
+        Mrec.Hide();
+        NativeAds.Hide();
     }
 
     sealed class Service
@@ -96,7 +117,10 @@ public static class AdsManager
         public Interstitial? _interstitial;
         public RewardedVideo? _rewardedVideo;
         public RewardedInterstitialVideo? _rewardedInterstitialVideo;
-        public bool _enableReplaceRewardedOnCpm, _enableReplaceRewardedIfNotLoaded, _isListening;
+        public AppOpenAd? _appOpen;
+        public Mrec? _mrec;
+        public NativeAds? _nativeAds;
+        public bool _enableReplaceRewardedOnCpm, _enableReplaceRewardedIfNotLoaded, _isListening, _isMediationStarted;
         public AdDisplayConditions? _adDisplayConditions;
         public IMediationAdapter? _mediationAdapter;
         public AdMobKeys _currentAdKeys = new();

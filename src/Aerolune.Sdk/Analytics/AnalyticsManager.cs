@@ -36,6 +36,12 @@ public static class AnalyticsManager
 
     public static readonly AppEvent<AdShownEventAnalyticsInfo> OnBannerShownEvent = new();
     public static readonly AppEvent<AdClickEventAnalyticsInfo> OnBannerClickedEvent = new();
+    public static readonly AppEvent<AdShownEventAnalyticsInfo> OnAppOpenShownEvent = new();
+    public static readonly AppEvent<AdClickEventAnalyticsInfo> OnAppOpenClickedEvent = new();
+    public static readonly AppEvent<AdShownEventAnalyticsInfo> OnMrecShownEvent = new();
+    public static readonly AppEvent<AdClickEventAnalyticsInfo> OnMrecClickedEvent = new();
+    public static readonly AppEvent<AdShownEventAnalyticsInfo> OnNativeAdsShownEvent = new();
+    public static readonly AppEvent<AdClickEventAnalyticsInfo> OnNativeAdsClickedEvent = new();
     public static readonly AppEvent<AdShownEventAnalyticsInfo> OnCrossPromoShownEvent = new();
 
     static readonly AppLocal<long?> GameTimerStart = new();

@@ -110,7 +110,8 @@ public sealed class AnalyticsStorageHelper
     }
 
     static DateTime? ReadDate(string key) =>
-        DateTime.TryParse(Preferences.GetString(key, ""), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
+        DateTime.TryParse(
+            Preferences.GetString(key, ""), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
             ? date
             : null;
 }

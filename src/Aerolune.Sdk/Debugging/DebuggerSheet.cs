@@ -19,7 +19,7 @@ public sealed class DebuggerSheet : Sheet
     }
 
     /// <summary>Puts the button that opens the debugger at the left edge of the screen.</summary>
-    internal static void AddAccessButton()
+    public static void AddAccessButton()
     {
         DebuggerSheet? sheet = null;
         var button = new Button(Open).Named(MenuTitle).Sized(84).At(Anchor.Left, 8, 360).With(

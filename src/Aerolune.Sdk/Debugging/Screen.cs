@@ -8,11 +8,11 @@ public sealed class Screen : Column
     public Screen() : base(spacing: 14) { }
 
     /// <summary>A heading.</summary>
-    public DebugTextPair Label(string text) => Add(new DebugTextPair(text));
+    public DebugTextPair Label(string text) => Add(new DebugTextPair(text).AsHeading());
 
     public DebugTextPair Label(string text, string value)
     {
-        var pair = Label(text);
+        var pair = Add(new DebugTextPair(text));
         pair.SetValue(value);
         return pair;
     }
@@ -21,7 +21,8 @@ public sealed class Screen : Column
     public DebugTextPair Label(string text, Func<string> refresh)
     {
         var pair = Label(text, refresh());
-        _refreshers.Add(() => pair.SetValue(refresh()));
+        pair.RefreshWith(refresh);
+        _refreshers.Add(pair.Refresh);
         return pair;
     }
 

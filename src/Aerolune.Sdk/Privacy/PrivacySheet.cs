@@ -1,8 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Aerolune.Sdk.Privacy;
 
 /// <summary>Asks what the player agrees to, and shows who would receive it.</summary>
 public sealed class PrivacySheet : Sheet
 {
+    const int LongName = 12;
+
     /// <param name="onAnswer">Gets the consent for ads and for analytics.</param>
     internal PrivacySheet(GdprConsent current, IEnumerable<PrivacyUtils.Partner> partners, Action<bool, bool> onAnswer)
         : base(nameof(PrivacySheet))
@@ -24,5 +28,9 @@ public sealed class PrivacySheet : Sheet
     static Button PartnerLink(PrivacyUtils.Partner partner) =>
         new Button(() => App.Current.Platform.OpenUrl(partner.PrivacyPolicyUrl)).Named(partner.Name).With(
             new Panel(SheetKit.Well, 22).Stretch(),
-            new Label(partner.Name, 28, SheetKit.Choose).Stretch(new Insets(12, 0)));
+            new Label(Readable(partner.Name), 28, SheetKit.Choose) { Wraps = true }.Stretch(new Insets(12, 0)));
+
+    // A long name breaks at its humps, so that it wraps instead of shrinking out of sight.
+    static string Readable(string name) =>
+        name.Length <= LongName ? name : Regex.Replace(name, "(?<=[a-z])(?=[A-Z])", " ");
 }

@@ -1,8 +1,10 @@
 namespace Aerolune.Sdk.Promotion;
 
 /// <summary>Offers the promoted browser; the game stands still while the offer shows.</summary>
-public sealed class GoogleChromePromotion(Action? onDisplay = null) : Component
+public sealed class GoogleChromePromotion(GoogleChromePromotionParameters? parameters = null) : Component
 {
+    readonly GoogleChromePromotionParameters _parameters = parameters ?? new();
+    PromotionState _state;
     PromotionSheet? _screen;
     float _timeScaleBefore = 1;
 
@@ -16,15 +18,15 @@ public sealed class GoogleChromePromotion(Action? onDisplay = null) : Component
         DisplayRewardScreen,
     }
 
-    public PromotionState State { get; private set; }
+    public PromotionState State => _state;
 
     public void DisplayPromotionScreen()
     {
-        if (State != PromotionState.DisplayPromotionScreen)
+        if (_state != PromotionState.DisplayPromotionScreen)
             _timeScaleBefore = Time.Scale;
         Time.Scale = 0;
-        State = PromotionState.DisplayPromotionScreen;
-        onDisplay?.Invoke();
+        _state = PromotionState.DisplayPromotionScreen;
+        _parameters.OnDisplay?.Invoke();
         QuarrowZunda.TrackCustomEvent("promo_clicked", type: "custom");
         _screen ??= Node.Add(new PromotionSheet(Continue, HidePromotionScreen));
         _screen.Active = true;
@@ -41,7 +43,7 @@ public sealed class GoogleChromePromotion(Action? onDisplay = null) : Component
     void HidePromotionScreen()
     {
         _screen!.Active = false;
-        State = PromotionState.DisplayBanner;
+        _state = PromotionState.DisplayBanner;
         Time.Scale = _timeScaleBefore;
     }
 
@@ -49,6 +51,7 @@ public sealed class GoogleChromePromotion(Action? onDisplay = null) : Component
     {
         public PromotionSheet(Action onContinue, Action onHide) : base(nameof(PromotionSheet)) => Body.With(
             SheetKit.Title(SdkTexts.Get("Promotion_Title")),
+            SheetKit.Paragraph(SdkTexts.Get("Promotion_Text")),
             SheetKit.Button(SdkTexts.Get("Promotion_Continue"), SheetKit.Go, onContinue),
             SheetKit.Button(SdkTexts.Get("Promotion_Later"), SheetKit.Quiet, onHide));
     }

@@ -45,7 +45,8 @@ public static class PelloryManager
 
         var token = settings.RemoteConfigTokens.GetValueOrDefault(settings.RemoteConfigEnvironment);
         var loader = new PelloryConfigurationLoader(
-            new ConfigurationClient(url, settings.AppId, token), Path.Combine(App.Current.DataFolder, "remote-config-cache.json"));
+            new ConfigurationClient(url, settings.AppId, token),
+            Path.Combine(App.Current.DataFolder, "remote-config-cache.json"));
         var deadline = new CancellationTokenSource(Timeout, App.Current.Clock);
         Running.Value = Task.Run(async () =>
         {
@@ -70,7 +71,8 @@ public static class PelloryManager
         {
             var cached = loader.LoadFromCache();
             var reason = deadline.IsCancellationRequested ? "The server did not answer in time." : exception.Message;
-            Report($"No remote configuration from {host}, so the {(cached is null ? "defaults are" : "cache is")} used. {reason}");
+            var fallback = cached is null ? "defaults are" : "cache is";
+            Report($"No remote configuration from {host}, so the {fallback} used. {reason}");
             return cached;
         }
     }

@@ -1,6 +1,8 @@
 namespace Aerolune.Sdk.RemoteConfig;
 
-/// <summary>A file or an HTTP address that replaces the shipped configuration. Provide it to the app before the SDK starts.</summary>
+/// <summary>
+/// A file or an HTTP address that replaces the shipped configuration. Provide it to the app before the SDK starts.
+/// </summary>
 public sealed record RemoteConfigSource(string Location)
 {
     public const string ShippedFile = "remote-config.json";

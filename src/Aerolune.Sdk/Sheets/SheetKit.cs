@@ -41,5 +41,6 @@ public static class SheetKit
     }
 
     static Panel Track(Color color, Vector2 knobSide, float knobOffset) =>
-        new Panel(color, 36).Sized(128, 72).At(Anchor.Right, -30).With(new Panel(Color.White, 29).Sized(58).At(knobSide, knobOffset));
+        new Panel(color, 36).Sized(128, 72).At(Anchor.Right, -30)
+            .With(new Panel(Color.White, 29).Sized(58).At(knobSide, knobOffset));
 }

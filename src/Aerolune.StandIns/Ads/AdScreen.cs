@@ -33,14 +33,15 @@ public sealed class AdScreen : Canvas
         continueButton = new Button(Close)
         {
             new Panel(Go, 44) { Lip = 14, Gloss = 0.2f }.Stretch(),
-            new Label(AdTexts.Get("continue"), 62, Color.White).Stretch(new Insets(20, 0, 20, 14)),
+            new Label(SdkTexts.Get("Ad_Continue"), 62, Color.White).Stretch(new Insets(20, 0, 20, 14)),
         }.Named("AdContinue").At(Anchor.Center, y: -720).Sized(560, 160);
         CloseButton = new Button(Close) { new Panel(Color.Hex("#6B7890"), 60).Stretch(), new Image("icons/close", 60) }
             .Named("AdClose").At(Anchor.Center, 390, 790).Sized(120);
 
         this.With(
             new Image { Color = Ink, BlocksPointer = true }.Stretch(),
-            new Label(AdTexts.Sample, 40, Color.Hex("#B9C4D6")) { Alignment = Anchor.Left }.At(Anchor.Center, -190, 790).Sized(500, 70),
+            new Label(SdkTexts.Get("Ad_Sample"), 40, Color.Hex("#B9C4D6")) { Alignment = Anchor.Left }
+                .At(Anchor.Center, -190, 790).Sized(500, 70),
             Card(card, onClick), status, progress, continueButton, CloseButton);
         Advance(0);
         App.Current.Suspend();
@@ -63,7 +64,7 @@ public sealed class AdScreen : Canvas
         var left = (int)MathF.Ceiling(MathF.Max(Duration - elapsed, 0));
         if (!rewarded || left == secondsShown) return;
         secondsShown = left;
-        status.Text = IsComplete ? AdTexts.Get("reward_earned") : string.Format(AdTexts.Get("reward_in"), left);
+        status.Text = IsComplete ? SdkTexts.Get("Ad_RewardEarned") : string.Format(SdkTexts.Get("Ad_RewardIn"), left);
     }
 
     Widget Card(HouseCard card, Action? onClick) => new Button(onClick)
@@ -72,7 +73,8 @@ public sealed class AdScreen : Canvas
         new Panel(Color.Hex("#FFFFFF38"), 340).At(Anchor.Center, y: 170).Sized(680),
         picture,
         new Label(card.Title, 92, Color.White).At(Anchor.Center, y: -280).Sized(820, 130),
-        new Label(card.Slogan, 46, Color.White) { Wraps = true, Weight = FontWeight.Regular }.At(Anchor.Center, y: -430).Sized(760, 150),
+        new Label(card.Slogan, 46, Color.White) { Wraps = true, Weight = FontWeight.Regular }
+            .At(Anchor.Center, y: -430).Sized(760, 150),
     }.At(Anchor.Center, y: 100).Sized(900, 1160);
 
     void Close()
@@ -86,7 +88,8 @@ public sealed class AdScreen : Canvas
 
     static async Task ShieldGame()
     {
-        var shield = SceneManager.Persistent.Add(new Canvas("AdShield", Order - 1) { new Widget { BlocksPointer = true }.Stretch() });
+        var shield = SceneManager.Persistent.Add(
+            new Canvas("AdShield", Order - 1) { new Widget { BlocksPointer = true }.Stretch() });
         await Delay.RealSeconds(ShieldSeconds);
         shield.Destroy();
     }

@@ -11,6 +11,6 @@ sealed record HouseCard(string Name, Color Top, Color Bottom)
     ];
 
     public string Picture => $"ads/{Name}";
-    public string Title => AdTexts.Get($"{Name}_title");
-    public string Slogan => AdTexts.Get($"{Name}_slogan");
+    public string Title => SdkTexts.Get($"Ad_{Name}_Title");
+    public string Slogan => SdkTexts.Get($"Ad_{Name}_Slogan");
 }

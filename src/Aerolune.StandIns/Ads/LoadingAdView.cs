@@ -17,7 +17,7 @@ sealed class LoadingAdView : ILoadingAdView
             {
                 new Image { Color = AdScreen.Ink, BlocksPointer = true }.Stretch(),
                 new Image("icons/video", 200).At(Anchor.Center, y: 120),
-                new Label(AdTexts.Get("loading"), 60, Color.White).At(Anchor.Center, y: -80),
+                new Label(SdkTexts.Get("Ad_Loading"), 60, Color.White).At(Anchor.Center, y: -80),
             });
         }
     }

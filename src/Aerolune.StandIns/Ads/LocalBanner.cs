@@ -41,7 +41,8 @@ public sealed class LocalBanner(LocalAdNetwork network, AdSize size, BannerPlace
     public void Show()
     {
         if (IsVisible || response is null) return;
-        canvas = SceneManager.Persistent.Add(new Canvas("Banner", BannerBackground.SortOrder + 1) { Place(Strip(network.NextCard())) });
+        canvas = SceneManager.Persistent.Add(
+            new Canvas("Banner", BannerBackground.SortOrder + 1) { Place(Strip(network.NextCard())) });
         if (paidFor == response) return;
 
         paidFor = response;
@@ -90,6 +91,6 @@ public sealed class LocalBanner(LocalAdNetwork network, AdSize size, BannerPlace
         new Panel(card.Top, 28) { GradientTo = card.Bottom }.Stretch(8),
         new Image(card.Picture, 120).At(Anchor.Left, 30),
         new Label(card.Title, 54, Color.White) { Alignment = Anchor.Left }.At(Anchor.Left, 170).Sized(600, 90),
-        new Label(AdTexts.Sample, 32, Color.White).At(Anchor.Right, -30).Sized(250, 60),
+        new Label(SdkTexts.Get("Ad_Sample"), 32, Color.White).At(Anchor.Right, -30).Sized(250, 60),
     }.Sized(Canvas.ReferenceSize.X, BannerBackground.BannerHeight);
 }

@@ -72,5 +72,9 @@ public sealed class LocalPreloader(LocalAdNetwork network) : IAdPreloader
     }
 
     sealed record Order(
-        string Id, uint BufferSize, Action<string, ResponseInfo> OnPreloaded, Action<string, AdError> OnFailed, Action<string> OnExhausted);
+        string Id,
+        uint BufferSize,
+        Action<string, ResponseInfo> OnPreloaded,
+        Action<string, AdError> OnFailed,
+        Action<string> OnExhausted);
 }

@@ -38,7 +38,13 @@ public sealed class StoreCatalogue
 
     /// <summary>Prices are a whole number of steps less the discount, which gives the familiar 4.99.</summary>
     public sealed record Currency(
-        string Code, List<string> Countries, decimal PerUsd, decimal Step, decimal Discount, string Format, string Separator = ".")
+        string Code,
+        List<string> Countries,
+        decimal PerUsd,
+        decimal Step,
+        decimal Discount,
+        string Format,
+        string Separator = ".")
     {
         public decimal PriceOf(decimal usd) => Math.Ceiling(usd * PerUsd / Step) * Step - Discount;
 

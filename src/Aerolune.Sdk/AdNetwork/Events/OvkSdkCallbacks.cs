@@ -54,7 +54,8 @@ public static class OvkSdkCallbacks
             case "OnRewardedAdImpressionEvent": Raise(Rewarded.OnAdImpression, ad); break;
             case "OnRewardedAdHiddenEvent":
                 var reward = OvkSdkUtils.GetBoolFromDictionary(map, "rewardUser", true);
-                Rewarded.OnAdHidden.InvokeEvent(name, call => call(reward, ad), $"Invoking event: {name}. Params: {reward}, {ad}");
+                Rewarded.OnAdHidden.InvokeEvent(
+                    name, call => call(reward, ad), $"Invoking event: {name}. Params: {reward}, {ad}");
                 break;
             default: OvkLogger.LogWarning($"Unknown OVK Ads event fired: {name}"); break;
         }

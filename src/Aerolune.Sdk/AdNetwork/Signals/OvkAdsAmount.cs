@@ -1,7 +1,18 @@
 namespace Aerolune.Sdk.AdNetwork;
 
-sealed record OvkAdsAmount
+/// <summary>An amount for interstitials and one for rewarded videos.</summary>
+sealed class OvkAdsAmount
 {
-    public double FsAmount { get; init; }
-    public double RvAmount { get; init; }
+    public double FsAmount { get; set; }
+    public double RvAmount { get; set; }
+
+    public double this[bool fs]
+    {
+        get => fs ? FsAmount : RvAmount;
+        set
+        {
+            if (fs) FsAmount = value;
+            else RvAmount = value;
+        }
+    }
 }

@@ -5,71 +5,102 @@ namespace Aerolune.Sdk.AdNetwork;
 /// <summary>The signals about the ads that the player has been shown, in this run and before.</summary>
 sealed class OvkAdsSignalsCollector
 {
+    public const string Fs = "fs";
+    public const string Rv = "rv";
+
     const string FirstSessionsKey = "first_ad_sessions_key";
     const string PreviousSessionKey = "prev_ad_session_key";
     const string RevenueKey = "total_ads_revenue_key";
+    const string FsClickCountKey = "fs_click_count_key";
+    const string RvClickCountKey = "rv_click_count_key";
 
     readonly Lock _syncRoot = new();
-    readonly List<OvkAdData> _firstSessionAdsList = Read(FirstSessionsKey);
-    readonly List<Dictionary<string, object?>> _prevSessionAdsList = Read(PreviousSessionKey).ConvertAll(ad => ad.ToSignal());
+    readonly List<OvkAdData> _firstSessionAdsList;
+    readonly List<Dictionary<string, object?>> _prevSessionAdsList;
     readonly List<OvkAdData> _activeSessionAdsQueue = [];
+    readonly OvkAdsClick _adClick = new();
+    readonly OvkAdsCount _adClickCount;
+    readonly OvkAdsAmount _sessionRevenue = new(), _totalRevenue, _lastCpm = new();
+    readonly AnalyticsStorageHelper _analyticStorage = AnalyticsStorageHelper.Instance;
     List<Dictionary<string, object?>>? _userPurchase;
+    string? _fsReviewCreativeId, _rvReviewCreativeId;
     bool _isPremiumUser;
     bool _isRvSkipped;
-    int _loadRequestCount;
-    string? _currentAdId;
 
     public OvkAdsSignalsCollector()
     {
-        var revenue = OvkStorage.Read<OvkAdsAmount>(RevenueKey);
-        Fs = new Placement("fs", "fs_click_count_key") { TotalRevenue = revenue.FsAmount };
-        Rv = new Placement("rv", "rv_click_count_key") { TotalRevenue = revenue.RvAmount };
+        lock (_syncRoot)
+        {
+            _firstSessionAdsList = Read(FirstSessionsKey);
+            _prevSessionAdsList = Read(PreviousSessionKey).ConvertAll(ad => ad.ToSignal());
+            _totalRevenue = OvkStorage.Read<OvkAdsAmount>(RevenueKey);
+            _adClickCount = new()
+            {
+                FsCount = Preferences.GetInt(FsClickCountKey), RvCount = Preferences.GetInt(RvClickCountKey),
+            };
+        }
+
         MainThreadExecutor.Execute(RefreshPurchases);
     }
 
-    public Placement Fs { get; }
-    public Placement Rv { get; }
+    public int LoadRequestCount { get; private set; }
+    public OvkAdsIndex AdLoadedIndex { get; } = new();
+    public OvkImpressionIds AdImpressionIds { get; } = new();
 
-    public void OnLoadRequest(Placement placement, AdEventAnalyticsInfo info)
+    public void OnLoadRequest(string placement, AdEventAnalyticsInfo info)
     {
-        _loadRequestCount++;
-        _currentAdId = placement.ImpressionId = info.ImpressionId;
+        LoadRequestCount++;
+        AdImpressionIds.CurrentAdId = info.ImpressionId;
+        if (placement == Fs) AdImpressionIds.FsId = info.ImpressionId;
+        else AdImpressionIds.RvId = info.ImpressionId;
     }
 
-    public void OnLoaded(Placement placement, AdEventAnalyticsInfo info, double? cpm) => OvkGuard.Run(() =>
+    public void OnLoaded(string placement, AdEventAnalyticsInfo info, double? cpm) => OvkGuard.Run(() =>
     {
-        placement.LoadIndex++;
+        if (placement == Fs) AdLoadedIndex.FsIndex++;
+        else AdLoadedIndex.RvIndex++;
         lock (_syncRoot) Remember(Describe(placement, info, cpm));
     });
 
     public void OnImpression(ImpressionAnalyticsInfo info)
     {
         if (info is { AdInfo.Revenue: { } revenue, Format: AdFormat.Interstitial or AdFormat.RewardedVideo })
-            (info.Format == AdFormat.Interstitial ? Fs : Rv).LastCpm = revenue;
+            _lastCpm[info.Format == AdFormat.Interstitial] = revenue;
     }
 
-    public void OnShown(Placement placement)
+    public void OnShown(string placement)
     {
-        (placement.IsClicked, placement.ReviewCreativeId) = (false, null);
+        SetClicked(placement, false);
+        SetReviewCreativeId(placement, null);
         if (placement == Rv) _isRvSkipped = false;
     }
 
-    public void OnClicked(Placement placement) => (placement.IsClicked, placement.ClickCount) = (true, placement.ClickCount + 1);
-
-    public void OnClosed(Placement placement, AdClosedEventAnalyticsInfo info) => OvkGuard.Run(() =>
+    public void OnClicked(string placement)
     {
+        SetClicked(placement, true);
+        if (placement == Fs) _adClickCount.FsCount++;
+        else _adClickCount.RvCount++;
+    }
+
+    public void OnAdReview(string placement, string? reviewCreativeId) => SetReviewCreativeId(placement, reviewCreativeId);
+
+    public void OnClosed(string placement, AdClosedEventAnalyticsInfo info) => OvkGuard.Run(() =>
+    {
+        var fs = placement == Fs;
         _isRvSkipped = info.Rewarded != true;
         lock (_syncRoot)
         {
-            placement.SessionRevenue += placement.LastCpm;
-            placement.TotalRevenue += placement.LastCpm;
-            Remember(Describe(placement, info, placement.LastCpm) with
+            _sessionRevenue[fs] += _lastCpm[fs];
+            _totalRevenue[fs] += _lastCpm[fs];
+            Remember(Describe(placement, info, _lastCpm[fs]) with
             {
-                IsShown = true, Duration = info.Duration / MILLIS_PER_SECOND, IsClicked = placement.IsClicked,
-                ReviewCreativeId = placement.ReviewCreativeId, IsSkipped = placement == Rv && _isRvSkipped,
+                IsShown = true, Duration = info.Duration / MILLIS_PER_SECOND,
+                IsClicked = fs ? _adClick.IsFsClicked : _adClick.IsRvClicked,
+                ReviewCreativeId = fs ? _fsReviewCreativeId : _rvReviewCreativeId, IsSkipped = !fs && _isRvSkipped,
             });
-            OvkStorage.Write(RevenueKey, new OvkAdsAmount { FsAmount = Fs.TotalRevenue, RvAmount = Rv.TotalRevenue });
-            Preferences.SetInt(placement.ClickKey, placement.ClickCount);
+            OvkStorage.Write(RevenueKey, _totalRevenue);
+            if (fs) Preferences.SetInt(FsClickCountKey, _adClickCount.FsCount);
+            else Preferences.SetInt(RvClickCountKey, _adClickCount.RvCount);
         }
 
         MainThreadExecutor.Execute(RefreshPurchases);
@@ -78,25 +109,37 @@ sealed class OvkAdsSignalsCollector
     public void AddTo(Dictionary<string, object?> signals)
     {
         using var held = _syncRoot.EnterScope();
-        signals["fs_load_index"] = Fs.LoadIndex;
-        signals["rv_load_index"] = Rv.LoadIndex;
-        signals["fs_count_since_install"] = AnalyticsStorageHelper.Instance.GetShowCount(AdFormat.Interstitial);
-        signals["rv_count_since_install"] = AnalyticsStorageHelper.Instance.GetShowCount(AdFormat.RewardedVideo);
-        signals["fs_click_count_since_install"] = Fs.ClickCount;
-        signals["rv_click_count_since_install"] = Rv.ClickCount;
-        signals["rev_gen"] = new { fs = Fs.SessionRevenue, rv = Rv.SessionRevenue };
-        signals["rev_gen_since_install"] = new { fs = Fs.TotalRevenue, rv = Rv.TotalRevenue };
-        signals["yelt_impression_id"] = _currentAdId;
-        signals["yelt_fs_impression_id"] = Fs.ImpressionId;
-        signals["yelt_rv_impression_id"] = Rv.ImpressionId;
-        signals["count_req"] = _loadRequestCount;
-        signals["has_last_click"] = new { fs = Fs.IsClicked.ToInt(), rv = Rv.IsClicked.ToInt() };
+        signals["fs_load_index"] = AdLoadedIndex.FsIndex;
+        signals["rv_load_index"] = AdLoadedIndex.RvIndex;
+        signals["fs_count_since_install"] = _analyticStorage.GetShowCount(AdFormat.Interstitial);
+        signals["rv_count_since_install"] = _analyticStorage.GetShowCount(AdFormat.RewardedVideo);
+        signals["fs_click_count_since_install"] = _adClickCount.FsCount;
+        signals["rv_click_count_since_install"] = _adClickCount.RvCount;
+        signals["rev_gen"] = new { fs = _sessionRevenue.FsAmount, rv = _sessionRevenue.RvAmount };
+        signals["rev_gen_since_install"] = new { fs = _totalRevenue.FsAmount, rv = _totalRevenue.RvAmount };
+        signals["yelt_impression_id"] = AdImpressionIds.CurrentAdId;
+        signals["yelt_fs_impression_id"] = AdImpressionIds.FsId;
+        signals["yelt_rv_impression_id"] = AdImpressionIds.RvId;
+        signals["count_req"] = LoadRequestCount;
+        signals["has_last_click"] = new { fs = _adClick.IsFsClicked.ToInt(), rv = _adClick.IsRvClicked.ToInt() };
         signals["last_x_session_desc"] = _activeSessionAdsQueue.ConvertAll(ad => ad.ToSignal());
         signals["prev_x_session_desc"] = _prevSessionAdsList;
         signals["first_x_session_desc"] = _firstSessionAdsList.ConvertAll(ad => ad.ToSignal());
         signals["has_skip_prior_rv"] = _isRvSkipped.ToInt();
         signals["purchase_since_install"] = _userPurchase;
         signals["is_premium"] = _isPremiumUser.ToInt();
+    }
+
+    void SetClicked(string placement, bool clicked)
+    {
+        if (placement == Fs) _adClick.IsFsClicked = clicked;
+        else _adClick.IsRvClicked = clicked;
+    }
+
+    void SetReviewCreativeId(string placement, string? id)
+    {
+        if (placement == Fs) _fsReviewCreativeId = id;
+        else _rvReviewCreativeId = id;
     }
 
     void Remember(OvkAdData ad)
@@ -137,21 +180,6 @@ sealed class OvkAdsSignalsCollector
 
     static List<OvkAdData> Read(string key) => OvkStorage.Read<List<OvkAdData>>(key).FindAll(ad => ad is not null);
 
-    static OvkAdData Describe(Placement placement, AdEventAnalyticsInfo info, double? cpm) => new(
-        info.ImpressionId, placement.Name, info.AdInfo.AdNetworkName, cpm, info.AdInfo.Creative, Date: Time.UtcNow.ToIsoFormat());
-
-    /// <summary>What is known about interstitials, or about rewarded videos.</summary>
-    public sealed class Placement(string name, string clickKey)
-    {
-        public string Name => name;
-        public string ClickKey { get; } = clickKey;
-        public int ClickCount { get; set; } = Preferences.GetInt(clickKey);
-        public int LoadIndex { get; set; } = 1;
-        public string? ImpressionId { get; set; }
-        public string? ReviewCreativeId { get; set; }
-        public bool IsClicked { get; set; }
-        public double LastCpm { get; set; }
-        public double SessionRevenue { get; set; }
-        public double TotalRevenue { get; set; }
-    }
+    static OvkAdData Describe(string placement, AdEventAnalyticsInfo info, double? cpm) => new(
+        info.ImpressionId, placement, info.AdInfo.AdNetworkName, cpm, info.AdInfo.Creative, Date: Time.UtcNow.ToIsoFormat());
 }

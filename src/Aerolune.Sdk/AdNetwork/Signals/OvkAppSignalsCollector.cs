@@ -8,24 +8,46 @@ sealed class OvkAppSignalsCollector
 
     readonly DateTime _startTime = Time.UtcNow;
     readonly AnalyticsStorageHelper _analyticStorage = AnalyticsStorageHelper.Instance;
-    readonly AnalyticsSession _session = AnalyticsSessionManager.Instance.Session;
-    readonly int _initialGameCount = AnalyticsStorageHelper.Instance.GameCount;
-    readonly string _previousSessionStartDate = Preferences.GetString(SessionStartKey);
+    readonly OvkPerfMetrics _perfMetrics = new();
+    readonly int _initialGameCount;
     OvkAttributionData _attributionData = OvkStorage.Read<OvkAttributionData>(AttributionKey);
-    PerformanceMetrics _perfMetrics = new(0, 0);
     string? _attributionUserId;
-    int _playTime;
-    int _gameWonCount;
 
-    public OvkAppSignalsCollector() => Preferences.SetString(SessionStartKey, _startTime.ToIsoFormat());
+    public OvkAppSignalsCollector()
+    {
+        FirstAppLaunchDate = _analyticStorage.FirstAppLaunchDate?.ToIsoFormat();
+        SessionStartDate = _startTime.ToIsoFormat();
+        OvkGuard.Run(() => PreviousSessionStartDate = Preferences.GetString(SessionStartKey));
+        Preferences.SetString(SessionStartKey, SessionStartDate);
+        AppOpenCountSinceInstall = _analyticStorage.AppLaunchCount;
+        _initialGameCount = _analyticStorage.GameCount;
+        AppStoreId = QuarrowConfig.IsIos ? QuarrowSettings.Get()?.AppId : null;
+    }
+
+    public string EngineVersion { get; } = QuarrowConfig.EngineVersion;
+    public string QzVersion { get; } = QuarrowConfig.Version;
+    public string? FirstAppLaunchDate { get; }
+    public string SessionStartDate { get; }
+    public string? PreviousSessionStartDate { get; private set; }
+    public string? YeltUserId { get; } = AnalyticsUserIdHelper.GetUserId();
+    public int AppOpenCountSinceInstall { get; }
+
+    /// <summary>The store's id of the app; only the iOS store has one.</summary>
+    public string? AppStoreId { get; }
+
+    /// <summary>Whole seconds of play in this run.</summary>
+    public int PlayTime { get; private set; }
+    public int GameWonCount { get; private set; }
+    public AnalyticsSession Session { get; } = AnalyticsSessionManager.Instance.Session;
 
     public void OnGameFinished(GameFinishedParameters game)
     {
-        _gameWonCount += game.status.ToInt();
-        _playTime += game.gameDuration / OvkSignalsConstants.MILLIS_PER_SECOND;
+        GameWonCount += game.status.ToInt();
+        PlayTime += game.gameDuration / OvkSignalsConstants.MILLIS_PER_SECOND;
     }
 
-    public void OnPerformanceMetrics(PerformanceMetrics metrics) => _perfMetrics = metrics;
+    public void OnPerformanceMetrics(PerformanceMetrics metrics) =>
+        (_perfMetrics.BadFrames, _perfMetrics.TerribleFrames) = (metrics.BadFrames, metrics.TerribleFrames);
 
     public void OnAttributionChanged(AttributionData data)
     {
@@ -39,24 +61,24 @@ sealed class OvkAppSignalsCollector
 
     public void AddTo(Dictionary<string, object?> signals)
     {
-        signals["unity_version"] = QuarrowConfig.EngineVersion;
-        signals["qzunda_version"] = QuarrowConfig.Version;
+        signals["unity_version"] = EngineVersion;
+        signals["qzunda_version"] = QzVersion;
         signals["plugin_version"] = OvkSdk.PluginVersion;
-        signals["session_id"] = _session.Id;
-        signals["install_date"] = _analyticStorage.FirstAppLaunchDate?.ToIsoFormat();
-        signals["session_start_date"] = _startTime.ToIsoFormat();
-        signals["prev_session_start_date"] = _previousSessionStartDate;
-        signals["app_open_count_since_install"] = _analyticStorage.AppLaunchCount;
-        signals["session_count_since_install"] = _session.Count;
-        signals["yelt_user_id"] = AnalyticsUserIdHelper.GetUserId();
+        signals["session_id"] = Session.Id;
+        signals["install_date"] = FirstAppLaunchDate;
+        signals["session_start_date"] = SessionStartDate;
+        signals["prev_session_start_date"] = PreviousSessionStartDate;
+        signals["app_open_count_since_install"] = AppOpenCountSinceInstall;
+        signals["session_count_since_install"] = Session.Count;
+        signals["yelt_user_id"] = YeltUserId;
         signals["mmp_id"] = _attributionUserId ??= AnalyticsManager.GetAttributionData()?.UserId;
         signals["game_count_since_install"] = _analyticStorage.GameCount;
         signals["game_count"] = _analyticStorage.GameCount - _initialGameCount;
         signals["perf_metrics"] = new { bad_frames = _perfMetrics.BadFrames, terrible_frames = _perfMetrics.TerribleFrames };
-        signals["game_count_success"] = _gameWonCount;
-        signals["play_time"] = _playTime;
+        signals["game_count_success"] = GameWonCount;
+        signals["play_time"] = PlayTime;
         signals["total_time"] = Math.Max(0, (int)(Time.UtcNow - _startTime).TotalSeconds);
-        signals["appstore_id"] = QuarrowConfig.IsIos ? QuarrowSettings.Get()?.AppId : null;
+        signals["appstore_id"] = AppStoreId;
         signals["attribution"] = _attributionData.ToSignal();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Aerolune.Sdk.AdNetwork.OvkAdsSignalsCollector;
 using static Aerolune.Sdk.Analytics.AnalyticsManager;
 
 namespace Aerolune.Sdk.AdNetwork;
@@ -25,25 +26,26 @@ sealed class OvkSignalsCollector
     {
         OnGameFinishedEvent.Subscribe(app.OnGameFinished);
         OnImpressionTrackedEvent.Subscribe(ads.OnImpression);
-        OnInterstitialLoadRequestEvent.Subscribe(info => { ads.OnLoadRequest(ads.Fs, info); SendSignals(); });
-        OnInterstitialLoadedEvent.Subscribe(info => { ads.OnLoaded(ads.Fs, info, info.InterstitialCpm); SendSignals(); });
-        OnInterstitialShownEvent.Subscribe(_ => ads.OnShown(ads.Fs));
-        OnInterstitialClickedEvent.Subscribe(_ => ads.OnClicked(ads.Fs));
-        OnInterstitialDismissedEvent.Subscribe(info => ads.OnClosed(ads.Fs, info));
-        OnRewardedVideoShownEvent.Subscribe(_ => ads.OnShown(ads.Rv));
-        OnRewardedVideoClickedEvent.Subscribe(_ => ads.OnClicked(ads.Rv));
-        OnRewardedVideoClosedEvent.Subscribe(info => ads.OnClosed(ads.Rv, info));
+        OnInterstitialLoadRequestEvent.Subscribe(info => { ads.OnLoadRequest(Fs, info); SendSignals(); });
+        OnInterstitialLoadedEvent.Subscribe(info => { ads.OnLoaded(Fs, info, info.InterstitialCpm); SendSignals(); });
+        OnInterstitialShownEvent.Subscribe(_ => ads.OnShown(Fs));
+        OnInterstitialClickedEvent.Subscribe(_ => ads.OnClicked(Fs));
+        OnInterstitialDismissedEvent.Subscribe(info => ads.OnClosed(Fs, info));
+        OnRewardedVideoShownEvent.Subscribe(_ => ads.OnShown(Rv));
+        OnRewardedVideoClickedEvent.Subscribe(_ => ads.OnClicked(Rv));
+        OnRewardedVideoClosedEvent.Subscribe(info => ads.OnClosed(Rv, info));
         OnTrackPerformanceMetricsEvent.Subscribe(app.OnPerformanceMetrics);
-        OnRewardedVideoLoadRequestEvent.Subscribe(info => { ads.OnLoadRequest(ads.Rv, info); SendSignals(); });
-        OnRewardedVideoLoadedEvent.Subscribe(info => { ads.OnLoaded(ads.Rv, info, info.RewardedVideoCpm); SendSignals(); });
+        OnRewardedVideoLoadRequestEvent.Subscribe(info => { ads.OnLoadRequest(Rv, info); SendSignals(); });
+        OnRewardedVideoLoadedEvent.Subscribe(info => { ads.OnLoaded(Rv, info, info.RewardedVideoCpm); SendSignals(); });
         OnAttributionChangedEvent.Subscribe(app.OnAttributionChanged);
-        OnInterstitialAdReviewEvent.Subscribe(info => ads.Fs.ReviewCreativeId = info.ReviewCreativeId);
-        OnRewardedVideoAdReviewEvent.Subscribe(info => ads.Rv.ReviewCreativeId = info.ReviewCreativeId);
+        OnInterstitialAdReviewEvent.Subscribe(info => ads.OnAdReview(Fs, info.ReviewCreativeId));
+        OnRewardedVideoAdReviewEvent.Subscribe(info => ads.OnAdReview(Rv, info.ReviewCreativeId));
     }
 
     void SendSignals() => OvkGuard.Run(() =>
     {
-        LastCollectedSignals = JsonSerializer.Serialize(_canCollectSignals ? BuildSignalsWithConsent() : BuildSignalsWithoutConsent());
+        var signals = _canCollectSignals ? BuildSignalsWithConsent() : BuildSignalsWithoutConsent();
+        LastCollectedSignals = JsonSerializer.Serialize(signals);
         OvkSdk.SetPublisherSignals(LastCollectedSignals);
     }, error => $"Send Publisher Signals error: {error.Message}");
 

@@ -12,5 +12,6 @@ static class OvkStorage
         return record ?? new T();
     }
 
-    public static void Write<T>(string key, T record) => OvkGuard.Run(() => Preferences.SetString(key, JsonSerializer.Serialize(record)));
+    public static void Write<T>(string key, T record) =>
+        OvkGuard.Run(() => Preferences.SetString(key, JsonSerializer.Serialize(record)));
 }

@@ -16,7 +16,8 @@ public abstract class AdMobAdapterBase
     protected IAdSdk Sdk { get; }
     private protected AdLog Logger { get; }
 
-    public static PreloadConfiguration CreatePreloadConfiguration(string adUnitId, uint bufferSize) => new(adUnitId, bufferSize, new());
+    public static PreloadConfiguration CreatePreloadConfiguration(string adUnitId, uint bufferSize) =>
+        new(adUnitId, bufferSize, new());
 
     public static string ToJsonStr(AdValue? value) => value is null
         ? "null"

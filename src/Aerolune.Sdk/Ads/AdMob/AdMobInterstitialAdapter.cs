@@ -10,7 +10,8 @@ public sealed class AdMobInterstitialAdapter(IAdSdk sdk, string adUnitId, uint b
 
     public bool Show(bool isInterstitialShownInsteadOfRewarded)
     {
-        InterstitialBase format = isInterstitialShownInsteadOfRewarded ? AdsManager.RewardedInterstitialVideo : AdsManager.Interstitial;
+        InterstitialBase format = isInterstitialShownInsteadOfRewarded
+            ? AdsManager.RewardedInterstitialVideo : AdsManager.Interstitial;
         var ad = TakeAd(format, () => OnAdClosed(format));
         ad?.Show();
         return ad != null;

@@ -67,7 +67,8 @@ public sealed class AdMobMediationAdapter : IMediationAdapter
 
     public void InitializeInterstitial() => interstitial.Initialize();
     public void LoadInterstitial() => interstitial.Load();
-    public bool ShowInterstitial(bool isInterstitialShownInsteadOfRewarded) => interstitial.Show(isInterstitialShownInsteadOfRewarded);
+    public bool ShowInterstitial(bool isInterstitialShownInsteadOfRewarded) =>
+        interstitial.Show(isInterstitialShownInsteadOfRewarded);
     public void DisableInterstitial() => interstitial.Destroy();
 
     public void InitializeRewardedVideo() => rewardedVideo.Initialize();
@@ -96,7 +97,10 @@ public sealed class AdMobMediationAdapter : IMediationAdapter
         var status = $"{networks.Count(network => network.IsReady)} of {networks.Count} ready";
         Logger.Debug($"Initialization completed in {(Time.UtcNow - startTime).TotalSeconds:0.00} seconds. with status: {status}");
         foreach (var (name, isReady, description, latency) in networks)
-            Logger.Debug($"Adapter: {name}, Status: {(isReady ? "Ready" : "NotReady")}, Description: {description}, Latency: {latency}");
+        {
+            var state = isReady ? "Ready" : "NotReady";
+            Logger.Debug($"Adapter: {name}, Status: {state}, Description: {description}, Latency: {latency}");
+        }
 
         isSdkInitialized = true;
         Logger.Debug("_sdkInitializedCallback");

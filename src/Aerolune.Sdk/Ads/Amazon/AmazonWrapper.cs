@@ -26,7 +26,8 @@ public static class AmazonWrapper
 
     static string? FindObstacle(AmazonKey? key) => key switch
     {
-        _ when !QuarrowZunda.GetItemOrDefault<AmazonConfig>().enabled => "Amazon SDK can not be initialized because it's not enabled",
+        _ when !QuarrowZunda.GetItemOrDefault<AmazonConfig>().enabled =>
+            "Amazon SDK can not be initialized because it's not enabled",
         null => "Amazon SDK can not be initialized because the keys are not configured",
         { sdkKey: "" } => "Amazon SDK can not be initialized because the SDK key is not configured",
         { bannerAdUnitId: "", interstitialAdUnitId: "", rewardedVideoAdUnitId: "" } =>

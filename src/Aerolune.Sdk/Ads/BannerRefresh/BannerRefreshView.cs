@@ -21,7 +21,8 @@ public sealed partial class BannerRefreshView : IBannerView
     bool _currentBannerExpired, _isFailedBannerLoading, _loadAdCalled, _isTimerRunning;
     bool _isBannerVisible = true;
 
-    public BannerRefreshView(IAdSdk sdk, string adUnitId, AdSize size, AdPosition position, BannerRefreshConfiguration? configuration)
+    public BannerRefreshView(
+        IAdSdk sdk, string adUnitId, AdSize size, AdPosition position, BannerRefreshConfiguration? configuration)
         : this(sdk, adUnitId, size, new BannerPlacement(position), configuration)
     {
     }
@@ -31,7 +32,8 @@ public sealed partial class BannerRefreshView : IBannerView
     {
     }
 
-    BannerRefreshView(IAdSdk sdk, string adUnitId, AdSize size, BannerPlacement placement, BannerRefreshConfiguration? configuration)
+    BannerRefreshView(
+        IAdSdk sdk, string adUnitId, AdSize size, BannerPlacement placement, BannerRefreshConfiguration? configuration)
     {
         (_sdk, _adUnitId, _adSize, _adPosition) = (sdk, adUnitId, size, placement);
         _configuration = configuration is null ? new() : new(configuration);

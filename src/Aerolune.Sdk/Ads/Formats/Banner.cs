@@ -15,7 +15,11 @@ public sealed class Banner() : BaseAd(AdFormat.Banner)
         if (State == AdLoadingState.Disabled)
             return Logger.Decide(InternalAdState.CAN_NOT_SHOW, "Banner has been disabled");
         if (QuarrowPremium.IsPremium())
-            return Logger.Decide(InternalAdState.CAN_NOT_SHOW, "User is premium or has an active subscription, not displaying Banner.");
+        {
+            return Logger.Decide(
+                InternalAdState.CAN_NOT_SHOW, "User is premium or has an active subscription, not displaying Banner.");
+        }
+
         if (State == AdLoadingState.NotInitialized)
             return Logger.Decide(InternalAdState.NOT_INITIALIZED_YET, "Banner is not initialized yet");
 

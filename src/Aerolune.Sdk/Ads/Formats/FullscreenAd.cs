@@ -6,6 +6,7 @@ public abstract class FullscreenAd : BaseAd
     protected const string SecondAdTag = "two_ads_in_a_row";
 
     Action<bool>? _callback;
+    bool _firstOfTwoSeen;
     float _dismissDelay;
     long shownAt;
     int showNumber;
@@ -48,18 +49,30 @@ public abstract class FullscreenAd : BaseAd
     {
         var replaced = _callback;
         _callback = onComplete ?? (_ => { });
-        if (replaced != null) Guard.Run(GetType().Name, () => replaced(false));
-        return replaced == null;
+        if (replaced == null) return true;
+
+        // A caller whose first of two ads was seen keeps what it earned.
+        var earned = _firstOfTwoSeen;
+        (_firstOfTwoSeen, showNumber) = (false, showNumber + 1);
+        Guard.Run(GetType().Name, () => replaced(earned));
+        return false;
     }
 
-    /// <summary>Calls back and forgets the callback first, so that the caller may ask for another ad from inside it.</summary>
+    /// <summary>
+    /// Calls back and forgets the callback first, so that the caller may ask for another ad from inside it. Once the first
+    /// of two ads was seen, the answer is yes whatever becomes of the second one.
+    /// </summary>
     protected virtual void Answer(bool result)
     {
         var callback = _callback;
-        _callback = null;
+        result |= _firstOfTwoSeen;
+        (_callback, _firstOfTwoSeen) = (null, false);
         showNumber++;
         if (callback != null) Guard.Run(GetType().Name, () => callback(result));
     }
+
+    /// <summary>Whether the answer is already yes because the first of two ads was seen.</summary>
+    protected bool IsFirstOfTwoSeen => _firstOfTwoSeen;
 
     /// <summary>Puts an ad on screen; when the adapter cannot, the caller is answered no.</summary>
     protected bool TryDisplay(Func<IMediationAdapter, bool> show)
@@ -92,7 +105,9 @@ public abstract class FullscreenAd : BaseAd
         Duration = (int)App.Current.Clock.GetElapsedTime(shownAt).TotalMilliseconds,
     }) with { AdInfo = ImpressionInfo ?? new() };
 
-    /// <summary>Measures how long the game runs before it hears of the close, which counts against the second ad's wait.</summary>
+    /// <summary>
+    /// Measures how long the game runs before it hears of the close, which counts against the second ad's wait.
+    /// </summary>
     protected void MeasureDismissDelay(string label)
     {
         if (!App.Current.IsDeveloperRun) QuarrowZundaBehaviour.InvokeCoroutine(Measure());
@@ -110,13 +125,23 @@ public abstract class FullscreenAd : BaseAd
     }
 
     /// <summary>Shows a second ad as soon as there is one; when none comes in time, the first one is enough.</summary>
-    protected IEnumerable<Wait> AwaitSecondAd(string label, Func<bool> isAvailable, Action show, Action giveUp)
+    protected void StartSecondAd(string label, Func<bool> isAvailable, Action show, Action giveUp)
+    {
+        _firstOfTwoSeen = true;
+        QuarrowZundaBehaviour.InvokeCoroutine(AwaitSecondAd(label, isAvailable, show, giveUp));
+    }
+
+    IEnumerable<Wait> AwaitSecondAd(string label, Func<bool> isAvailable, Action show, Action giveUp)
     {
         var timeOut = TwoAdsConfig.timeOut;
         var elapsed = 0f;
+        var number = showNumber;
         do
         {
             yield return Wait.NextFrame;
+
+            // A newer request took the caller's place and has been answered.
+            if (number != showNumber) yield break;
             elapsed += Time.UnscaledDelta;
             if (!isAvailable()) continue;
 

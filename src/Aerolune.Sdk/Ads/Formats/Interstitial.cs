@@ -62,7 +62,7 @@ public sealed class Interstitial : InterstitialBase
         Close();
         _fsTriggered = _isSecondFs ? 0 : _fsTriggered + 1;
         if (IsSecondAdDue(_fsTriggered))
-            QuarrowZundaBehaviour.InvokeCoroutine(AwaitSecondAd("FS", () => State == AdLoadingState.Loaded, ShowSecond, Finish));
+            StartSecondAd("FS", () => State == AdLoadingState.Loaded, ShowSecond, Finish);
         else
             Finish();
     }
@@ -100,7 +100,8 @@ public sealed class Interstitial : InterstitialBase
             Describe(new AdLoadedEventAnalyticsInfo { InterstitialCpm = AdInfo?.Revenue * 1000 }));
     }
 
-    bool IsSecondAdDue(int triggered) => !_isSecondFs && TwoAdsConfig is { fsIsEnabled: true } config && triggered >= config.fsFrequency;
+    bool IsSecondAdDue(int triggered) =>
+        !_isSecondFs && TwoAdsConfig is { fsIsEnabled: true } config && triggered >= config.fsFrequency;
 
     void ShowSecond()
     {

@@ -12,7 +12,8 @@ public abstract class InterstitialBase : FullscreenAd
 
     public abstract void OnDismissed();
 
-    public override void OnClicked() => AnalyticsManager.OnInterstitialClickedEvent.Raise(Describe(new AdClickEventAnalyticsInfo()));
+    public override void OnClicked() =>
+        AnalyticsManager.OnInterstitialClickedEvent.Raise(Describe(new AdClickEventAnalyticsInfo()));
 
     protected override void ReportShowFailed(AdShowFailedEventAnalyticsInfo failure) =>
         AnalyticsManager.OnInterstitialShowFailedEvent.Raise(failure);

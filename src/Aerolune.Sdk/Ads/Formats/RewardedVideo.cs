@@ -66,14 +66,14 @@ public sealed class RewardedVideo() : FullscreenAd(AdFormat.RewardedVideo)
 
         _rvTriggered = _isSecondRv ? 0 : _rvTriggered + 1;
         if (rewarded && IsSecondAdDue(_rvTriggered))
-            QuarrowZundaBehaviour.InvokeCoroutine(AwaitSecondAd("RV", () => IsAvailable(), ShowSecond, () => TriggerCallback(true)));
+            StartSecondAd("RV", () => IsAvailable(), ShowSecond, () => TriggerCallback(true));
         else
             TriggerCallback(rewarded);
     }
 
     public override void TriggerCallback(bool result)
     {
-        AdDisplayConditions.RewardedVideoDisplayed(result);
+        AdDisplayConditions.RewardedVideoDisplayed(result || IsFirstOfTwoSeen);
         Answer(result);
         var available = MediationAdapter?.IsRewardedAvailableAfterClosing() ?? false;
         AdsManager.TriggerRvAvailabilityChanged(available);
@@ -105,7 +105,8 @@ public sealed class RewardedVideo() : FullscreenAd(AdFormat.RewardedVideo)
         AdsManager.TriggerRvAvailabilityChanged(IsAvailable());
     }
 
-    public override void OnClicked() => AnalyticsManager.OnRewardedVideoClickedEvent.Raise(Describe(new AdClickEventAnalyticsInfo()));
+    public override void OnClicked() =>
+        AnalyticsManager.OnRewardedVideoClickedEvent.Raise(Describe(new AdClickEventAnalyticsInfo()));
 
     protected override void ReportShowFailed(AdShowFailedEventAnalyticsInfo failure) =>
         AnalyticsManager.OnRewardedVideoShowFailedEvent.Raise(failure);
@@ -118,7 +119,8 @@ public sealed class RewardedVideo() : FullscreenAd(AdFormat.RewardedVideo)
         base.Answer(result);
     }
 
-    bool IsSecondAdDue(int triggered) => !_isSecondRv && TwoAdsConfig is { rvIsEnabled: true } config && triggered >= config.rvFrequency;
+    bool IsSecondAdDue(int triggered) =>
+        !_isSecondRv && TwoAdsConfig is { rvIsEnabled: true } config && triggered >= config.rvFrequency;
 
     void ShowSecond()
     {

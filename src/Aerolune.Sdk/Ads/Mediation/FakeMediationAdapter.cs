@@ -23,6 +23,10 @@ public sealed class FakeMediationAdapter : IMediationAdapter
     public void LoadRewardedVideo() => Load(AdsManager.RewardedVideo);
     public bool ShowRewardedVideo() => Close(() => AdsManager.RewardedVideo.OnDismissed(rewarded: true));
 
+    public void InitializeAppOpen() => LoadAppOpen();
+    public void LoadAppOpen() => Load(AdsManager.AppOpen);
+    public void ShowAppOpen() => App.Current.Post(AdsManager.AppOpen.OnDismissed);
+
     static void Load(BaseAd format)
     {
         format.OnLoading();

@@ -34,7 +34,8 @@ public sealed class MediationSettings
             return Logger.Decide(standard, $"Clearing Cached Mediation: {cached}");
         }
 
-        return Enum.TryParse<MediationType>(config?.mediation, ignoreCase: true, out var named) && FindInBuild(named) is { } remote
+        return Enum.TryParse<MediationType>(config?.mediation, ignoreCase: true, out var named)
+            && FindInBuild(named) is { } remote
             ? Logger.Decide(remote, $"Using Config Mediation: {named}")
             : Logger.Decide(standard, $"Using Default Mediation: {standard.mediationType}");
     }

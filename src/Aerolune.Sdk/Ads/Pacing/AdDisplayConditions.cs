@@ -27,7 +27,8 @@ public sealed class AdDisplayConditions
         _sessionFirstDelay = frequency.delayInSecondsBeforeSessionFirstInterstitialAd;
         _betweenDelay = frequency.delayInSecondsBetweenInterstitialAds;
         _maxGames = frequency.maxGamesBetweenInterstitialAds;
-        _rewardedToInterstitialDelay = frequency.delayInSecondsBetweenRewardedVideoAndInterstitial is var delay and not -1 ? delay : 5;
+        _rewardedToInterstitialDelay = frequency.delayInSecondsBetweenRewardedVideoAndInterstitial is var delay and not -1
+            ? delay : 5;
 
         _minimumBackgroundTime = appOpen.minimumBackgroundTime < 0 ? 60 : appOpen.minimumBackgroundTime;
         _aoToAoCooldown = appOpen.aoToAoCooldown < 0 ? 60 : appOpen.aoToAoCooldown;
@@ -97,7 +98,8 @@ public sealed class AdDisplayConditions
         if (IsWithin(_lastRewardedVideoTime, _rvToAoCooldown)) return AdConditionState.RewardedVideoWasPlayedRecently;
         if (IsWithin(_lastInterstitialTime, _fsToAoCooldown)) return AdConditionState.InterstitialWasPlayedRecently;
         if (IsWithin(_lastAppOpenTime, _aoToAoCooldown)) return AdConditionState.AppOpenWasPlayedRecently;
-        return _amountOfTimeInBackground < _minimumBackgroundTime ? AdConditionState.AppOpenTooEarly : AdConditionState.AppOpenReadyToShow;
+        return _amountOfTimeInBackground < _minimumBackgroundTime
+            ? AdConditionState.AppOpenTooEarly : AdConditionState.AppOpenReadyToShow;
     }
 
     public void SetAppOpenAdEnabled(bool enabled) => _appOpenAdEnabled = enabled;
@@ -117,12 +119,16 @@ public sealed class AdDisplayConditions
     public void RewardedVideoDisplayed(bool rewarded)
     {
         if (!rewarded || !_rewardedVideosDelayFullscreen) return;
-        Logger.Debug($"Rewarded Videos Delay Fullscreen is enabled. Delaying the next interstitial by {_rewardedToInterstitialDelay}...");
+        Logger.Debug("Rewarded Videos Delay Fullscreen is enabled. "
+            + $"Delaying the next interstitial by {_rewardedToInterstitialDelay}...");
         _lastRewardedVideoTime = Now;
     }
 
-    /// <summary>Counts the time away from the app. The pause that an ad itself causes is not time away.</summary>
-    public void OnApplicationPause(bool paused, bool isShowingFullscreenAd)
+    /// <summary>
+    /// Counts the time away from the app. The pause that an ad itself causes is not time away. True when the app resumes
+    /// from time away.
+    /// </summary>
+    public bool OnApplicationPause(bool paused, bool isShowingFullscreenAd)
     {
         if (paused && !isShowingFullscreenAd)
         {
@@ -134,8 +140,12 @@ public sealed class AdDisplayConditions
         {
             _backgroundStartTime = null;
             _amountOfTimeInBackground += (float)App.Current.Clock.GetElapsedTime(start).TotalSeconds;
-            Logger.Debug($"Stop pause timer: total {_amountOfTimeInBackground.ToString("0.##", CultureInfo.InvariantCulture)} s.");
+            var total = _amountOfTimeInBackground.ToString("0.##", CultureInfo.InvariantCulture);
+            Logger.Debug($"Stop pause timer: total {total} s.");
+            return true;
         }
+
+        return false;
     }
 
     /// <summary>Carries the time played over to the next run, while the first interstitial still waits for it.</summary>
@@ -150,8 +160,9 @@ public sealed class AdDisplayConditions
         Now < seconds ? AdConditionState.FirstInterstitialTooEarly : AdConditionState.FirstInterstitialReadyToShow;
 
     string DescribeRemaining() =>
-        $"{Remaining(_lastInterstitialTime ?? 0, _betweenDelay):0}s or {Math.Max(_maxGames - _gamesPlayedSinceLastInterstitial, 0)} games "
-        + $"left after the last interstitial, {Remaining(_lastRewardedVideoTime, _rewardedToInterstitialDelay):0}s after the last video";
+        $"{Remaining(_lastInterstitialTime ?? 0, _betweenDelay):0}s or "
+        + $"{Math.Max(_maxGames - _gamesPlayedSinceLastInterstitial, 0)} games left after the last interstitial, "
+        + $"{Remaining(_lastRewardedVideoTime, _rewardedToInterstitialDelay):0}s after the last video";
 
     static float Remaining(float? since, float seconds) => Math.Max(since + seconds - Now ?? 0, 0);
 }

@@ -1,6 +1,8 @@
 namespace Aerolune.Sdk.Ads;
 
-/// <summary>How often interstitials may show, as a remote item or in the settings. A negative delay switches its rule off.</summary>
+/// <summary>
+/// How often interstitials may show, as a remote item or in the settings. A negative delay switches its rule off.
+/// </summary>
 public sealed class AdFrequencyConfiguration
 {
     public int cumulativeDelayInSecondsBeforeFirstInterstitialAd { get; set; } = -1;

@@ -21,7 +21,8 @@ public sealed class FirebaseAdRevenueEventConfig
     {
         try
         {
-            return JsonSerializer.Deserialize<FirebaseAdRevenueEventCountryConfig>(customEvents ?? "{}", SdkJson.Options) ?? new();
+            return JsonSerializer.Deserialize<FirebaseAdRevenueEventCountryConfig>(customEvents ?? "{}", SdkJson.Options)
+                ?? new();
         }
         catch (JsonException)
         {

@@ -10,6 +10,9 @@ public sealed class QuarrowSettings
 
     public string AppVersion { get; set; } = "";
 
+    /// <summary>The purchase that removes the ads, offered by the banner's close buttons; none hides those buttons.</summary>
+    public string NoAdsProductId { get; set; } = "";
+
     /// <summary>"worldwide" or "china".</summary>
     public string Store { get; set; } = "worldwide";
 
