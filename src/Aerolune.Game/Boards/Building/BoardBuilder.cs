@@ -27,6 +27,7 @@ public static class BoardBuilder
             if (tile.TakesDepartures) RunwayBuilder.AddClimbOut(board, tile);
         }
 
+        SpawnerBuilder.Add(level, plan);
         foreach (var (cell, _) in plan.Props.Where(prop => prop.Value == PropKind.Tower))
             level.Mark("Tower", plan.Centre(cell)).Add(new AirportTower());
 
