@@ -24,7 +24,10 @@ public sealed class LevelRun : IDisposable
         });
         Game.FinishBoot();
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
-            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {string.Join('\n', Game.Errors)}");
+        {
+            var errors = string.Join('\n', Game.Errors);
+            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {errors}");
+        }
     }
 
     public int Airport { get; }
@@ -55,7 +58,7 @@ public sealed class LevelRun : IDisposable
         return Outcome;
     }
 
-    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed planes.</summary>
+    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed ones.</summary>
     public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
         Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
         Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),
