@@ -13,7 +13,7 @@ public sealed class HelicopterTests
     {
         using var run = new LevelRun(1, 4, prepare: Remote.Config(Helicopters));
         var pad = run.Controller.Node.GetInChildren<HelicopterPadController>()!;
-        var pilot = new CarefulPilot(run.Game, run.Board);
+        var pilot = new CarefulPilot(run.Game, run.Board, fliesHelicopters: false);
         Assert.Same(AirportSettings.Instance.Airport1Helicopter, AirportHelper.GetCurrentAirportInfo().AirportData);
         Assert.True(Play(run, pilot, () => pad.readyForTakeOff, 30));
         Assert.Equal("15", pad.unlockButtonController!.seatCapacity.Text);
@@ -52,7 +52,7 @@ public sealed class HelicopterTests
     {
         using var run = new LevelRun(2, 4, prepare: Remote.Config(Helicopters));
         var pad = run.Controller.Node.GetInChildren<HelicopterPadController>()!;
-        var pilot = new CarefulPilot(run.Game, run.Board);
+        var pilot = new CarefulPilot(run.Game, run.Board, fliesHelicopters: false);
         Assert.True(Play(run, pilot, () => pad.readyForTakeOff, 30));
         Assert.True(pad.unlockButtonController!.gemPriceObject.Active);
         var gems = DataManager.Hard;

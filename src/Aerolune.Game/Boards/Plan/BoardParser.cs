@@ -37,6 +37,7 @@ public sealed class BoardParser
         "truck-pause" => settings with { TruckPause = ReadRange(value) },
         "truck-convoy" => settings with { TruckConvoy = ReadRange(value) },
         "hangar-pause" => settings with { HangarPause = ReadRange(value) },
+        "tip" => settings with { Tips = [.. settings.Tips, ReadTip(value)] },
         _ => throw Fault($"there is no setting \"{name}\""),
     };
 
@@ -49,6 +50,32 @@ public sealed class BoardParser
         var range = new WholeRange(ReadNumber(ends[0]), ReadNumber(ends[^1]));
         return range.Min <= range.Max ? range : throw Fault($"the range \"{text}\" runs backwards");
     }
+
+    /// <summary>Reads "upgrade-intro 3,2 Key up-left": the condition, the button's square, the text's key, the bubble's corner.</summary>
+    BoardTip ReadTip(string text)
+    {
+        if (text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var condition, var square, var key, var corner])
+            throw Fault($"the tip \"{text}\" needs a condition, a square, a text key and a corner");
+        var place = square.Split(',');
+        if (place.Length != 2) throw Fault($"\"{square}\" is not a square such as 3,2");
+        return new BoardTip(TipCondition(condition), new Cell(ReadNumber(place[0]), ReadNumber(place[1])), key, TipCorner(corner));
+    }
+
+    TutorialInstructor.TutorialDisplayCondition.ConditionType TipCondition(string name) => name switch
+    {
+        "rv-intro" => TutorialInstructor.TutorialDisplayCondition.ConditionType.IngameRVIntro,
+        "upgrade-intro" => TutorialInstructor.TutorialDisplayCondition.ConditionType.UpgradeIntro,
+        _ => throw Fault($"there is no tip condition \"{name}\""),
+    };
+
+    FollowingSpeechTooltip.ToolTipPos TipCorner(string name) => name switch
+    {
+        "up-left" => FollowingSpeechTooltip.ToolTipPos.UpLeft,
+        "up-right" => FollowingSpeechTooltip.ToolTipPos.UpRight,
+        "down-left" => FollowingSpeechTooltip.ToolTipPos.DownLeft,
+        "down-right" => FollowingSpeechTooltip.ToolTipPos.DownRight,
+        _ => throw Fault($"there is no corner \"{name}\""),
+    };
 
     void ReadRow(string[] words)
     {
