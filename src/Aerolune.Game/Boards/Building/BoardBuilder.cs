@@ -30,6 +30,7 @@ public static class BoardBuilder
         SpawnerBuilder.Add(level, plan);
         PadBuilder.Add(level, plan);
         FastForwardBuilder.Add(level, plan);
+        VideoHangarBuilder.Add(level, board);
         TutorialBuilder.Add(level, board);
         foreach (var (cell, _) in plan.Props.Where(prop => prop.Value == PropKind.Tower))
             level.Mark("Tower", plan.Centre(cell)).Add(new AirportTower());

@@ -11,6 +11,8 @@ static class TutorialBuilder
             {
                 TutorialMessageKey = tip.Key,
                 TipPos = tip.Corner,
+                PlayAtStart = tip.AtStart,
+                DestroyAfterSeconds = tip.Seconds,
                 ActivateButton = ButtonAt(board, tip.Cell),
             });
             level.Add(new Node($"Tutorial {tips.Key}")).Add(new TutorialInstructor

@@ -51,14 +51,19 @@ public sealed class BoardParser
         return range.Min <= range.Max ? range : throw Fault($"the range \"{text}\" runs backwards");
     }
 
-    /// <summary>Reads "upgrade-intro 3,2 Key up-left": the condition, the button's square, the text's key, the bubble's corner.</summary>
+    /// <summary>
+    /// Reads "upgrade-intro 3,2 Key up-left", then optionally "at-start" and a number of seconds: the condition, the
+    /// button's square, the text's key, the bubble's corner, whether it shows at once and how long it stays.
+    /// </summary>
     BoardTip ReadTip(string text)
     {
-        if (text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var condition, var square, var key, var corner])
+        if (text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var condition, var square, var key, var corner, .. var rest])
             throw Fault($"the tip \"{text}\" needs a condition, a square, a text key and a corner");
         var place = square.Split(',');
         if (place.Length != 2) throw Fault($"\"{square}\" is not a square such as 3,2");
-        return new BoardTip(TipCondition(condition), new Cell(ReadNumber(place[0]), ReadNumber(place[1])), key, TipCorner(corner));
+        var tip = new BoardTip(TipCondition(condition), new Cell(ReadNumber(place[0]), ReadNumber(place[1])), key, TipCorner(corner));
+        foreach (var word in rest) tip = word == "at-start" ? tip with { AtStart = true } : tip with { Seconds = ReadNumber(word) };
+        return tip;
     }
 
     TutorialInstructor.TutorialDisplayCondition.ConditionType TipCondition(string name) => name switch

@@ -42,10 +42,10 @@ public sealed class BoardTile(TileKind kind, Cell cell, IReadOnlyList<Heading> e
     public bool IsStrip => IsRunway || kind == TileKind.TruckRoad;
 
     /// <summary>Whether planes come onto the board here.</summary>
-    public bool IsSource => TakesLandings || kind == TileKind.Hangar;
+    public bool IsSource => TakesLandings || kind is TileKind.Hangar or TileKind.VideoHangar;
 
     /// <summary>Whether every plane stops here until the player sends it on.</summary>
-    public bool AwaitsPlayer => IsFork || kind is TileKind.Hold or TileKind.Refuel;
+    public bool AwaitsPlayer => IsFork || kind is TileKind.Hold or TileKind.Refuel or TileKind.VideoHangar;
 
     /// <summary>The tile that an exit leads onto, if any.</summary>
     public BoardTile? Next(Heading exit) => next.GetValueOrDefault(exit);

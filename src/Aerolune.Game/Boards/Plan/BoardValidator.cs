@@ -21,7 +21,7 @@ public static class BoardValidator
         }
     }
 
-    static bool HasButton(BoardTile tile) => tile.Kind is TileKind.Gate or TileKind.Refuel or TileKind.Hold || tile.IsFork;
+    static bool HasButton(BoardTile tile) => tile.Kind == TileKind.Gate || tile.AwaitsPlayer;
 
     static string? ShapeProblem(BoardPlan plan, BoardTile tile) => tile switch
     {

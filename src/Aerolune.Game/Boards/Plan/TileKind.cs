@@ -8,6 +8,7 @@ public enum TileKind
     Gate = 'G',
     Refuel = 'F',
     Hangar = 'H',
+    VideoHangar = 'V',
     LandingRunway = 'L',
     TakeOffRunway = 'T',
     SharedRunway = 'S',
