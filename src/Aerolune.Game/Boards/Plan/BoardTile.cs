@@ -20,6 +20,9 @@ public sealed class BoardTile(TileKind kind, Cell cell, IReadOnlyList<Heading> e
     /// <summary>The headings in which traffic arrives; more than one makes a merge.</summary>
     public IReadOnlyList<Heading> Entries => entries;
 
+    /// <summary>The way traffic comes in; a tile where planes start has none, and faces its exit.</summary>
+    public Heading FirstEntry => entries.Count > 0 ? entries[0] : Heading;
+
     public Heading Heading => exits[0];
 
     public Cell LastCell => cell.Step(Heading, Length - 1);
