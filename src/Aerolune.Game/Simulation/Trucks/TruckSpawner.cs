@@ -30,8 +30,20 @@ public sealed class TruckSpawner : Component
     public int spawnCounter { get; private set; }
     public RoadTile? _roadTile { get; private set; }
 
+    /// <summary>The first box collider of the truck template, which sizes the room a new truck needs.</summary>
+    public BoxCollider? _boxCollider { get; private set; }
+
     /// <summary>The box that a new truck needs free, from the template's own collider.</summary>
     public Vector3 halfExtents { get; private set; }
+
+    /// <summary>Shows a box of the spawner's for a designer: a coloured cube that nothing collides with.</summary>
+    public Node AddDebugBox(Vector3 position, Vector3 scale, Quaternion rotation, Color colour)
+    {
+        var box = new Node("DebugBox") { new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, Vector3.One, colour).Build()) };
+        (Node.Parent ?? Node).Add(box);
+        (box.Position, box.Rotation, box.LocalScale) = (position, rotation, scale);
+        return box;
+    }
 
     public void HandleSpawnTruck()
     {
@@ -97,8 +109,8 @@ public sealed class TruckSpawner : Component
     Vector3 TemplateBox()
     {
         var sample = truckPrefab();
-        var box = sample.GetInChildren<BoxCollider>();
-        var extents = box is null ? Vector3.Zero : box.Size * box.Node.LocalScale * 0.25f;
+        _boxCollider = sample.Get<BoxCollider>() ?? sample.GetInChildren<BoxCollider>(includeInactive: true);
+        var extents = _boxCollider is null ? Vector3.Zero : _boxCollider.Size * _boxCollider.Node.LocalScale * 0.25f;
         sample.Destroy();
         return extents;
     }
