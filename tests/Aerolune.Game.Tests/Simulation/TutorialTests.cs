@@ -23,7 +23,8 @@ public sealed class TutorialTests
         Assert.True(Play(run, pilot, () => overlay.currentTooltip is not null, 90));
         var bubble = overlay.currentTooltip!;
         Assert.True(gate.takeoffButton.IsShown);
-        Assert.Equal("Bigger planes take more passengers at once. Buy one in the hangar between levels!", bubble.messageLabel.Text);
+        const string Upgrade = "Bigger planes take more passengers at once. Buy one in the hangar between levels!";
+        Assert.Equal(Upgrade, bubble.messageLabel.Text);
         Assert.Equal(new Vector2(1, 0), bubble.textBox.Pivot);
 
         Assert.True(Play(run, pilot, () => !bubble.IsAlive(), 5));
@@ -47,14 +48,16 @@ public sealed class TutorialTests
         using var run = new LevelRun(3, 1, prepare: app =>
         {
             // The newest airport: the save holds every airport before it.
-            if (!SaveData.PlayerProgress.AirportsUnlocked.Dictionary.ContainsKey(2)) SaveData.AddAirport(2, new JsonClasses.AirportProgressData());
+            if (!SaveData.PlayerProgress.AirportsUnlocked.Dictionary.ContainsKey(2))
+                SaveData.AddAirport(2, new JsonClasses.AirportProgressData());
             Remote.Config(VideosInLevels)(app);
         });
         var overlay = GameScreenController.instance!.Node.Get<TutorialOverlay>()!;
         var spot = run.Controller.Node.GetInChildren<RVPlaneSpawner>()!;
         var spawner = spot.Node.GetInChildren<AirplaneSpawnerOnGround>()!;
         run.Game.Step();
-        Assert.Equal("Watch a video to open this hangar. Its planes carry your passengers too!", overlay.currentTooltip!.messageLabel.Text);
+        const string Video = "Watch a video to open this hangar. Its planes carry your passengers too!";
+        Assert.Equal(Video, overlay.currentTooltip!.messageLabel.Text);
 
         run.Game.Run(5);
         Assert.Equal(0, spawner.spawnCounter);

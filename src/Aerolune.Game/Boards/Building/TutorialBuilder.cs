@@ -26,6 +26,7 @@ static class TutorialBuilder
     /// <summary>The board's check has made sure that a button stands there.</summary>
     static WorldSpaceButtonBase ButtonAt(BoardLayout board, Cell cell) =>
         board.Plan.Tiles.Where(tile => tile.Cell == cell).Select(board.RoadOf)
-            .Select(road => road.Node.GetInChildren<WorldSpaceButtonBase>(includeInactive: true)).FirstOrDefault(button => button is not null)
+            .Select(road => road.Node.GetInChildren<WorldSpaceButtonBase>(includeInactive: true))
+            .FirstOrDefault(button => button is not null)
         ?? throw new InvalidOperationException($"No button stands at {cell}.");
 }

@@ -53,16 +53,21 @@ public sealed class BoardParser
 
     /// <summary>
     /// Reads "upgrade-intro 3,2 Key up-left", then optionally "at-start" and a number of seconds: the condition, the
-    /// button's square, the text's key, the bubble's corner, whether it shows at once and how long it stays.
+    /// button's square (column and row, counted from 1), the text's key, the bubble's corner, whether it shows at once and
+    /// how long it stays.
     /// </summary>
     BoardTip ReadTip(string text)
     {
-        if (text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var condition, var square, var key, var corner, .. var rest])
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words is not [var condition, var square, var key, var corner, .. var rest])
             throw Fault($"the tip \"{text}\" needs a condition, a square, a text key and a corner");
         var place = square.Split(',');
-        if (place.Length != 2) throw Fault($"\"{square}\" is not a square such as 3,2");
-        var tip = new BoardTip(TipCondition(condition), new Cell(ReadNumber(place[0]), ReadNumber(place[1])), key, TipCorner(corner));
-        foreach (var word in rest) tip = word == "at-start" ? tip with { AtStart = true } : tip with { Seconds = ReadNumber(word) };
+        var (column, row) = place.Length == 2 && int.TryParse(place[0], out var c) && int.TryParse(place[1], out var r) ? (c, r) : (0, 0);
+        if (column < 1 || row < 1)
+            throw Fault($"\"{square}\" is not a square such as 3,2");
+        var tip = new BoardTip(TipCondition(condition), new Cell(column - 1, row - 1), key, TipCorner(corner));
+        foreach (var word in rest)
+            tip = word == "at-start" ? tip with { AtStart = true } : tip with { Seconds = ReadNumber(word) };
         return tip;
     }
 

@@ -94,7 +94,8 @@ public sealed class FastForwardController : Component
         CameraController.instance?.AddToCameraView(_bounds);
         unlocked = IsFastForwardUnlockedForCurrentLevel(cachedConfig);
         var usable = !cachedConfig.fastForwardForRV || unlocked;
-        uiObject = GameScreenController.CreateUIElement(usable ? fastForwardButtonPrefab : rvButtonPrefab, ffButton.Position, ffButton, ButtonHeight);
+        var template = usable ? fastForwardButtonPrefab : rvButtonPrefab;
+        uiObject = GameScreenController.CreateUIElement(template, ffButton.Position, ffButton, ButtonHeight);
         if (!usable && uiObject.uiObject is Button video) video.Clicked += RVButtonClicked;
         Log.Info($"Fast forward button scale {uiObject.uiObject.LocalScale}");
     }
@@ -123,7 +124,8 @@ public sealed class FastForwardController : Component
     {
         if (!isFastForwardActive || cachedConfig is not { fastForwardForEnergy: true }) return;
         var total = 0f;
-        SaveData.EditProgress(progress => total = progress.FastForwardEnergy = Math.Max(0, progress.FastForwardEnergy - Time.FixedDelta));
+        SaveData.EditProgress(progress =>
+            total = progress.FastForwardEnergy = Math.Max(0, progress.FastForwardEnergy - Time.FixedDelta));
         EventBus.OnFastForwardEnergyConsumed.Raise(total, -Time.FixedDelta);
     }
 

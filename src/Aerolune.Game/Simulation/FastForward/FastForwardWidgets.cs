@@ -40,7 +40,8 @@ public static class FastForwardWidgets
     static Widget EnergyBar()
     {
         var fill = new Panel(Energy, 14) { FillMethod = FillMethod.Horizontal, FillAmount = 0 }.Stretch(6);
-        var bar = new Widget("Energy bar") { new Panel(Ink, 18).Stretch(), fill }.Sized(200, 36).CenteredAt(Anchor.Bottom, y: -30);
+        var bar = new Widget("Energy bar") { new Panel(Ink, 18).Stretch(), fill }
+            .Sized(200, 36).CenteredAt(Anchor.Bottom, y: -30);
         var progress = bar.Add(new KVProgressBar { fill = fill, animationEnabled = false });
         bar.Add(new FastForwardBar { progressBar = progress });
         return bar;

@@ -218,7 +218,8 @@ public sealed partial class HelicopterController : Aircraft, IHelicopter
         switch (state)
         {
             case HelicopterState.WaitClick:
-                if (liftState == LiftState.InAir && Time.Elapsed > tookOffTime + SecondsToWaitForLandingTap / LevelController.ingameTimeScale / Tempo)
+                var giveUp = tookOffTime + SecondsToWaitForLandingTap / LevelController.ingameTimeScale / Tempo;
+                if (liftState == LiftState.InAir && Time.Elapsed > giveUp)
                 {
                     state = HelicopterState.LandOnPad;
                     liftState = LiftState.Landing;

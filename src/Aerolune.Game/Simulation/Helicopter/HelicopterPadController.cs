@@ -1,6 +1,6 @@
 namespace Aerolune.Game.Simulation;
 
-/// <summary>The helicopter pad: its take-off buttons, the landing buttons over the gates, and the next helicopter's arrival.</summary>
+/// <summary>The helicopter pad: its take-off buttons, the landing buttons over the gates and the next helicopter.</summary>
 public sealed class HelicopterPadController : Component
 {
     const float ButtonHeight = 30;
@@ -43,7 +43,8 @@ public sealed class HelicopterPadController : Component
         node.Position = Node.Position;
         node.Rotation = Quaternion.Identity;
         (Node.Parent ?? Node).Add(node);
-        node.GetInChildren<AirplaneRecolor>()?.SetupAirplaneColor(AirportHelper.GetCurrentAirportInfo().AirportData.airplaneColorConfig);
+        var livery = AirportHelper.GetCurrentAirportInfo().AirportData.airplaneColorConfig;
+        node.GetInChildren<AirplaneRecolor>()?.SetupAirplaneColor(livery);
         helicopter = node.Get<HelicopterController>()!;
         if (startFromPad) helicopter.SpawnOnGround(HelicopterIsReadyToTakeOff, TakeOffCancelled);
         else helicopter.SpawnInFromOutside(HelicopterIsReadyToTakeOff, TakeOffCancelled);
@@ -183,7 +184,8 @@ public sealed class HelicopterPadController : Component
 
     void CreateUnlockButton()
     {
-        unlockButtonUIObject = GameScreenController.CreateUIElement(unlockButtonPrefab, unlockButtonPosition.Position, null, ButtonHeight);
+        var place = unlockButtonPosition.Position;
+        unlockButtonUIObject = GameScreenController.CreateUIElement(unlockButtonPrefab, place, null, ButtonHeight);
         unlockButton = (Button)unlockButtonUIObject.uiObject;
         unlockButton.Clicked += TakeOffButtonTapped;
         unlockButtonController = unlockButton.Get<HeliUnlockButtonController>();

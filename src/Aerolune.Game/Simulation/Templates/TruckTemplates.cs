@@ -17,7 +17,7 @@ public static class TruckTemplates
         var truck = new Node("Truck") { Layer = TruckSpawner.truckLayer };
         truck.Add(new Body { IsKinematic = true });
         truck.Add(new BoxCollider { Size = Size, Center = new Vector3(0, Size.Y / 2, 0), IsTrigger = true });
-        var volume = truck.Add(new Node("Crash volume") { Layer = TruckSpawner.truckLayer, LocalPosition = new Vector3(0, 3, 0) });
+        var volume = truck.Add(new Node("Crash volume") { Layer = TruckSpawner.truckLayer, LocalPosition = 3 * Vector3.UnitY });
         volume.Add(new BoxCollider { Size = Size * new Vector3(0.9f, 1, 0.9f), IsTrigger = true });
         volume.Add(new Explode { explosives = Effects.Explosion, explodeSoundEffect = GameSounds.Explosion });
         truck.Add(VehicleModels.Truck(style));

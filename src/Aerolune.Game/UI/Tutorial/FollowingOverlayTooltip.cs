@@ -42,7 +42,8 @@ public class FollowingOverlayTooltip : Component
     public void FadeOut(Action? callback)
     {
         fade?.Kill();
-        fade = Tween.Value(canvasGroup, canvasGroup.Alpha, 0, FadeSeconds, alpha => canvasGroup.Alpha = alpha).SetEase(Ease.OutBack);
+        fade = Tween.Value(canvasGroup, canvasGroup.Alpha, 0, FadeSeconds, alpha => canvasGroup.Alpha = alpha)
+            .SetEase(Ease.OutBack);
         if (callback is not null) fade.OnComplete(callback);
     }
 

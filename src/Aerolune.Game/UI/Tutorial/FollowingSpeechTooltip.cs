@@ -27,7 +27,8 @@ public sealed class FollowingSpeechTooltip : FollowingOverlayTooltip
     public void Init(TutorialInstructor.TutorialInstruction instruction, Widget parent, Vector3 offset)
     {
         toolTipPos = instruction.TipPos;
-        messageLabel.Text = LocalizationDatabaseUtility.GetLocalizedValue(instruction.TutorialMessageKey, instruction.TutorialMessageKey);
+        var key = instruction.TutorialMessageKey;
+        messageLabel.Text = LocalizationDatabaseUtility.GetLocalizedValue(key, key);
         Init(instruction.ActivateButton!.Node, parent, offset);
         if (instruction.DestroyAfterSeconds > 0) StartRoutine(ActiveCountdown(instruction.DestroyAfterSeconds));
     }

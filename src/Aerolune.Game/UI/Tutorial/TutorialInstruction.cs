@@ -26,7 +26,8 @@ public sealed partial class TutorialInstructor
         public bool EvaluateCondition() => conditionType switch
         {
             ConditionType.IngameRVIntro => AirportHelper.CurrentAirportIsHighest && AirportHelper.HighestUnlockedLevel == 1
-                && AdsConfig.GetConfig().ingameRV && !SaveData.PlayerProgress.RVSpawnUnlockedLevel.Contains(AirportHelper.SelectedAirport),
+                && AdsConfig.GetConfig().ingameRV
+                && !SaveData.PlayerProgress.RVSpawnUnlockedLevel.Contains(AirportHelper.SelectedAirport),
             ConditionType.UpgradeIntro => AirportHelper.TutorialCompleted && AirportHelper.HighestUnlockedAirport <= 2
                 && AirportHelper.GetUnlockedPlanesCount() == 0,
             _ => false,

@@ -64,7 +64,8 @@ public sealed partial class TutorialInstructor : Component
     {
         foreach (var instruction in Instructions)
         {
-            if (instruction.ActivateButton.IsAlive()) (instruction.ActivateButton.OnShow, instruction.ActivateButton.OnHide) = (null, null);
+            if (instruction.ActivateButton is not { } button || !button.IsAlive()) continue;
+            (button.OnShow, button.OnHide) = (null, null);
         }
     }
 }
