@@ -4,7 +4,7 @@ namespace Aerolune.Game.Boards;
 static class PadBuilder
 {
     /// <summary>How far towards the bottom of the screen the price tag stands from the pad's middle.</summary>
-    const float TagOffset = 15;
+    const float TagOffset = 19;
 
     /// <summary>Seconds of game time before the first helicopter comes in, and between one and the next.</summary>
     const float FirstHelicopter = 6;

@@ -9,15 +9,16 @@ public static class HelicopterWidgets
     /// <summary>Seats on the left; the gem price, or "Free", on the right.</summary>
     public static Widget UnlockButton()
     {
-        var seats = new Label("0", 60, Color.White).Sized(120, 100).CenteredAt(Anchor.Left, x: 110);
-        var price = new Label("0", 60, Color.White).Sized(110, 100).CenteredAt(Anchor.Right, x: -60);
-        var gem = new Image("icons/gem", 70).CenteredAt(Anchor.Right, x: -140);
+        var seats = new Label("0", 60, Color.White).Sized(90, 100).CenteredAt(Anchor.Left, x: 125);
+        var price = new Label("0", 60, Color.White).Sized(110, 100).CenteredAt(Anchor.Right, x: -70);
+        var gem = new Image("icons/gem", 64).CenteredAt(Anchor.Right, x: -155);
         var priced = new Widget("Gem price") { gem, price }.Stretch();
-        var freeText = new Label(LocalizationDatabaseUtility.GetLocalizedValue("Free"), 64, Color.White);
-        var free = new Widget("Free") { freeText.Sized(200, 100).CenteredAt(Anchor.Right, x: -120) }.Stretch();
-        var button = new Button { Name = "Helicopter unlock", HitMargin = 16 }.Sized(330, 110);
-        button.Add(new Panel(Tag, 65) { Lip = 14, Gloss = 0.2f, Shadow = 8 }.Stretch());
-        button.Add(new Image("icons/passenger", 70).CenteredAt(Anchor.Left, x: 50));
+        var freeText = new Label(LocalizationDatabaseUtility.GetLocalizedValue("Free"), 54, Color.White);
+        var free = new Widget("Free") { freeText.Sized(180, 100).CenteredAt(Anchor.Right, x: -110) }.Stretch();
+        var button = new Button { Name = "Helicopter unlock", HitMargin = 16 }.Sized(400, 110);
+        button.Add(new Panel(Tag, 55) { Lip = 14, Gloss = 0.2f, Shadow = 8 }.Stretch());
+        button.Add(new Panel(Color.White.WithAlpha(0.35f), 2).Sized(4, 70).CenteredAt(Anchor.Left, x: 190));
+        button.Add(new Image("icons/passenger", 64).CenteredAt(Anchor.Left, x: 52));
         button.Add(seats);
         button.Add(priced);
         button.Add(free);
