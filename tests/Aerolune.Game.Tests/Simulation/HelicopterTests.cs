@@ -35,6 +35,8 @@ public sealed class HelicopterTests
         Assert.True(Play(run, pilot, () => gate.aircraft == helicopter && gate.takeoffButton.IsShown, 60));
         var aboard = helicopter.boardedPassengers.Count;
         Assert.Equal(Math.Min(helicopter.currentSeatCapacity, aboard + gate.activePassengers.Count), aboard);
+        var (waiting, inTheAir, gone, lost) = run.Census();
+        Assert.Equal(run.Data.currentLevelConfig!.passengers, waiting + inTheAir + gone + lost);
         var departed = run.Data.passengersDeparted;
         run.Game.Tap(gate.takeoffButton.button!);
         Assert.Null(gate.occupiedBy);
