@@ -1,6 +1,6 @@
 namespace Aerolune.Game.Boards;
 
-/// <summary>Puts the truck spawners at the far ends of the truck roads and a plane spawner in each hangar.</summary>
+/// <summary>Puts truck spawners at the far ends of the truck roads, a plane spawner in each hangar and a plane on each stand.</summary>
 static class SpawnerBuilder
 {
     /// <summary>The first truck comes soon, so that the player sees the road is in use.</summary>
@@ -22,6 +22,9 @@ static class SpawnerBuilder
                 maxVehiclesInAWave = settings.TruckConvoy.Max,
             });
         }
+
+        foreach (var stand in plan.Tiles.Where(tile => tile.Kind == TileKind.ParkedPlane))
+            level.Mark("Parked plane", plan.Lanes(stand).First().Start, stand.Heading).Add(new AirplaneSpawnOne());
 
         foreach (var hangar in plan.Tiles.Where(tile => tile.Kind == TileKind.Hangar))
         {

@@ -9,6 +9,7 @@ public enum TileKind
     Refuel = 'F',
     Hangar = 'H',
     VideoHangar = 'V',
+    ParkedPlane = 'P',
     LandingRunway = 'L',
     TakeOffRunway = 'T',
     SharedRunway = 'S',
