@@ -57,8 +57,20 @@ public sealed class HelicopterTests
         var pilot = new CarefulPilot(run.Game, run.Board, fliesHelicopters: false);
         Assert.True(Play(run, pilot, () => pad.readyForTakeOff, 30));
         Assert.True(pad.unlockButtonController!.gemPriceObject.Active);
-        var gems = DataManager.Hard;
 
+        // Four gems buy no flight: the player hears of it, and the helicopter stays.
+        var refusals = new List<CurrencyType>();
+        EventBus.OnCouldNotAfford.Subscribe(refusals.Add);
+        SetGems(4);
+        Assert.Equal("<#E33030>5</color>", pad.unlockButtonController.gemPriceLabel.Text);
+        run.Game.Tap(pad.unlockButton!);
+        Assert.Equal([CurrencyType.Gems], refusals);
+        Assert.Equal(4, DataManager.Hard);
+        Assert.Empty(pad.landingButtons);
+        Assert.True(pad.readyForTakeOff);
+
+        SetGems(50);
+        var gems = DataManager.Hard;
         run.Game.Tap(pad.unlockButton!);
         Assert.Equal(gems - 5, DataManager.Hard);
         Assert.NotEmpty(pad.landingButtons);
@@ -93,6 +105,14 @@ public sealed class HelicopterTests
 
         using var first = new LevelRun(1, 4, prepare: Remote.Config("{}"));
         Assert.NotSame(AirportSettings.Instance.Airport1Helicopter, AirportHelper.GetCurrentAirportInfo().AirportData);
+    }
+
+    /// <summary>Sets the balance the way a purchase would, so that the price tag hears of it.</summary>
+    static void SetGems(int gems)
+    {
+        DataManager.AddHard(
+            gems - DataManager.Hard, AnalyticsHelper.PlacementEnum.Debugger, AnalyticsHelper.CurrencyTransactionType.Gameplay);
+        MyIAPManager.OnPurchaseEnded.Raise(true);
     }
 
     /// <summary>Lets the careful pilot keep the planes moving while the test waits for something.</summary>

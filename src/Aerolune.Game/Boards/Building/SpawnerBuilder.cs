@@ -1,6 +1,6 @@
 namespace Aerolune.Game.Boards;
 
-/// <summary>Puts truck spawners at the far ends of the truck roads, a plane spawner in each hangar and a plane on each stand.</summary>
+/// <summary>Puts truck spawners at the ends of the truck roads, a plane spawner in each hangar, a plane on each stand.</summary>
 static class SpawnerBuilder
 {
     /// <summary>The first truck comes soon, so that the player sees the road is in use.</summary>
