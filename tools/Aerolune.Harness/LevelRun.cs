@@ -61,10 +61,12 @@ public sealed class LevelRun : IDisposable
         return Outcome;
     }
 
-    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed ones.</summary>
+    /// <summary>Where the level's passengers are: at the gates, aboard what has not left, departed, or crashed.</summary>
     public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
         Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
-        Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),
+        Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count)
+            + Controller.Node.GetAllInChildren<HelicopterController>().Where(helicopter => !helicopter.takeOffRegistered)
+                .Sum(helicopter => helicopter.boardedPassengers.Count),
         Data.passengersDeparted,
         Data.casualties.Count);
 

@@ -32,7 +32,13 @@ public sealed record CommonOptions(int Seed, string? RemoteConfig, string Langua
     public GameSession Launch(Action<App>? prepare = null, Func<AppOptions, AppOptions>? configure = null) =>
         new(options => configure?.Invoke(Configure(options)) ?? Configure(options), app =>
     {
-        if (RemoteConfig is not null) app.Provide(new RemoteConfigSource(RemoteConfig));
+        Provide(app);
         prepare?.Invoke(app);
     });
+
+    /// <summary>Gives a new app what these options replace, before it is launched.</summary>
+    public void Provide(App app)
+    {
+        if (RemoteConfig is not null) app.Provide(new RemoteConfigSource(RemoteConfig));
+    }
 }

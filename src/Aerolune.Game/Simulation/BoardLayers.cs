@@ -13,6 +13,12 @@ public static class BoardLayers
     public const int StopSignals = StopSignalController.layerNumber;
     public const int GiveWaySignals = GiveWaySignalController.layerNumber;
     public const int CriticalZones = 12;
+
+    /// <summary>Trucks, which meet nothing but the planes' crash volumes.</summary>
+    public const int Trucks = TruckSpawner.truckLayer;
+
+    /// <summary>Planes of a story scene, which nothing senses.</summary>
+    public const int StoryPlanes = 14;
     public const int PassengerWalls = 16;
     public const int Passengers = 17;
     public const int Gates = 18;
@@ -31,6 +37,7 @@ public static class BoardLayers
         matrix.MeetOnly(Planes, CriticalZones);
         matrix.MeetOnly(CriticalZones, Planes);
         matrix.MeetOnly(CrashVolumes, CrashVolumes);
+        matrix.MeetOnly(Trucks, CrashVolumes);
         matrix.MeetOnly(PassengerWalls, Passengers);
         matrix.MeetOnly(Gates, Passengers);
         matrix.MeetOnly(Passengers, Passengers, PassengerWalls, Gates);

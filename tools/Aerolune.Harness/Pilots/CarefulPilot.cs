@@ -4,12 +4,13 @@ using Aerolune.Game.Simulation;
 namespace Aerolune.Harness.Pilots;
 
 /// <summary>Plays like a good human: needs a moment to react, has one finger, and looks before sending a plane on.</summary>
-public sealed class CarefulPilot(GameSession game, BoardLayout board) : IPilot
+public sealed class CarefulPilot(GameSession game, BoardLayout board, bool fliesHelicopters = true) : IPilot
 {
     const float ReactionSeconds = 0.4f;
     const float SecondsBetweenTaps = 0.4f;
     const float SecondsBetweenLooks = 0.1f;
 
+    readonly HelicopterHand helicopter = new(game, board);
     Dictionary<BoardButton, float> firstSeen = [];
     float nextLook;
 
@@ -20,6 +21,12 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board) : IPilot
         var now = Time.UnscaledElapsed;
         if (now < nextLook) return;
         nextLook = now + SecondsBetweenLooks;
+        if (fliesHelicopters && helicopter.Play())
+        {
+            Taps++;
+            nextLook = now + SecondsBetweenTaps;
+            return;
+        }
 
         firstSeen = BoardButton.Showing(board).ToDictionary(button => button, button => firstSeen.GetValueOrDefault(button, now));
         var noticed = firstSeen.Where(seen => now - seen.Value >= ReactionSeconds).OrderBy(seen => seen.Value).ToList();

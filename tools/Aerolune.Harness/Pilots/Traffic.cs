@@ -36,11 +36,11 @@ sealed class Traffic(BoardLayout board)
 
         var others = Planes.Where(other => other != plane).ToList();
         var mine = Follow(plane, route, tile);
-        if (others.Select(Foresee).Any(mine.Endangers)) return false;
+        if (others.Select(Foresee).Concat(Trucks.Foresee(board)).Any(mine.Endangers)) return false;
 
         // A plane that is sent off may be held up on its way, by a junction or the plane ahead. Nobody can hold up an
         // arrival, so a careful player leaves it room for that.
-        var arrivals = others.Where(IsArriving).Select(Foresee).ToList();
+        var arrivals = others.Where(IsArriving).Select(Foresee).Concat(Trucks.Foresee(board)).ToList();
         return HoldUps.All(delay => !arrivals.Any(Follow(plane, route, tile, delay).Endangers));
     }
 

@@ -90,7 +90,7 @@ public sealed class CampaignVerb : IVerb
 
             try
             {
-                using var run = new LevelRun(airport, level, own.Configure);
+                using var run = new LevelRun(airport, level, own.Configure, own.Provide);
                 run.Game.FrameRate = fps;
                 IPilot pilot = pilotName == "reckless"
                     ? new RecklessPilot(run.Game, run.Board)

@@ -27,6 +27,11 @@ public static class BoardBuilder
             if (tile.TakesDepartures) RunwayBuilder.AddClimbOut(board, tile);
         }
 
+        SpawnerBuilder.Add(level, plan);
+        PadBuilder.Add(level, plan);
+        FastForwardBuilder.Add(level, plan);
+        VideoHangarBuilder.Add(level, board);
+        TutorialBuilder.Add(level, board);
         foreach (var (cell, _) in plan.Props.Where(prop => prop.Value == PropKind.Tower))
             level.Mark("Tower", plan.Centre(cell)).Add(new AirportTower());
 

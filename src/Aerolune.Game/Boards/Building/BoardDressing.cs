@@ -17,7 +17,7 @@ static class BoardDressing
             if (ModelOf(prop) is { } model) level.Place(model, plan.Centre(cell));
         }
 
-        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind == TileKind.Hangar))
+        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind is TileKind.Hangar or TileKind.VideoHangar))
             level.Place(AirportModels.Hangar(), plan.Centre(hangar), hangar.Heading);
 
         var taken = TakenSquares(plan).ToHashSet();

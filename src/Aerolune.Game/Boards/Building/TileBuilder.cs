@@ -27,9 +27,9 @@ sealed class TileBuilder(BoardPlan plan, Node group)
         if (plan.StopSignal(tile) is { } place)
         {
             const string name = RoadTilePassengerOnboarding.StopSignalName;
-            AddSignal(node, name, BoardLayers.StopSignals, place, tile.Entries[0]).Add(new StopSignalController());
+            AddSignal(node, name, BoardLayers.StopSignals, place, tile.FirstEntry).Add(new StopSignalController());
         }
-        if (tile.IsFork || tile.Kind == TileKind.Hold) AddRouteButtons(tile, road);
+        if (tile.IsFork || tile.Kind is TileKind.Hold or TileKind.VideoHangar) AddRouteButtons(tile, road);
         if (plan.JunctionEntries(tile) is [var first, var second]) AddJunction(tile, node, first, second);
         return road;
     }

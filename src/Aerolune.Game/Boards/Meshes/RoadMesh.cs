@@ -39,7 +39,7 @@ sealed class RoadMesh(BoardPlan plan, Color kerb)
         else if (tile is { Kind: TileKind.Taxiway, IsStraight: true } && (tile.Cell.Column + tile.Cell.Row) % 2 == 0)
             ground.Chevron(Coat.TaxiwayMarking, RoadColors.Guide, centre, 3, 0.9f);
 
-        if (plan.StopSignal(tile) is { } signal) StopLine(tile, new Spot(signal, tile.Entries[0]));
+        if (plan.StopSignal(tile) is { } signal) StopLine(tile, new Spot(signal, tile.FirstEntry));
         foreach (var entry in plan.JunctionEntries(tile)) GiveWayTeeth(new Spot(plan.EntryPoint(tile, entry), entry));
         if (tile.Kind == TileKind.Gate) WaitingArea(new Spot(centre.Origin, plan.WaitingSides(tile).Single()));
         if (tile.Kind is TileKind.Gate or TileKind.Refuel) Stand(centre);

@@ -37,6 +37,7 @@ public sealed class BoardParser
         "truck-pause" => settings with { TruckPause = ReadRange(value) },
         "truck-convoy" => settings with { TruckConvoy = ReadRange(value) },
         "hangar-pause" => settings with { HangarPause = ReadRange(value) },
+        "tip" => settings with { Tips = [.. settings.Tips, ReadTip(value)] },
         _ => throw Fault($"there is no setting \"{name}\""),
     };
 
@@ -49,6 +50,42 @@ public sealed class BoardParser
         var range = new WholeRange(ReadNumber(ends[0]), ReadNumber(ends[^1]));
         return range.Min <= range.Max ? range : throw Fault($"the range \"{text}\" runs backwards");
     }
+
+    /// <summary>
+    /// Reads "upgrade-intro 3,2 Key up-left", then optionally "at-start" and a number of seconds: the condition, the
+    /// button's square (column and row, counted from 1), the text's key, the bubble's corner, whether it shows at once and
+    /// how long it stays.
+    /// </summary>
+    BoardTip ReadTip(string text)
+    {
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words is not [var condition, var square, var key, var corner, .. var rest])
+            throw Fault($"the tip \"{text}\" needs a condition, a square, a text key and a corner");
+        var place = square.Split(',');
+        var (column, row) = place.Length == 2 && int.TryParse(place[0], out var c) && int.TryParse(place[1], out var r) ? (c, r) : (0, 0);
+        if (column < 1 || row < 1)
+            throw Fault($"\"{square}\" is not a square such as 3,2");
+        var tip = new BoardTip(TipCondition(condition), new Cell(column - 1, row - 1), key, TipCorner(corner));
+        foreach (var word in rest)
+            tip = word == "at-start" ? tip with { AtStart = true } : tip with { Seconds = ReadNumber(word) };
+        return tip;
+    }
+
+    TutorialInstructor.TutorialDisplayCondition.ConditionType TipCondition(string name) => name switch
+    {
+        "rv-intro" => TutorialInstructor.TutorialDisplayCondition.ConditionType.IngameRVIntro,
+        "upgrade-intro" => TutorialInstructor.TutorialDisplayCondition.ConditionType.UpgradeIntro,
+        _ => throw Fault($"there is no tip condition \"{name}\""),
+    };
+
+    FollowingSpeechTooltip.ToolTipPos TipCorner(string name) => name switch
+    {
+        "up-left" => FollowingSpeechTooltip.ToolTipPos.UpLeft,
+        "up-right" => FollowingSpeechTooltip.ToolTipPos.UpRight,
+        "down-left" => FollowingSpeechTooltip.ToolTipPos.DownLeft,
+        "down-right" => FollowingSpeechTooltip.ToolTipPos.DownRight,
+        _ => throw Fault($"there is no corner \"{name}\""),
+    };
 
     void ReadRow(string[] words)
     {

@@ -13,4 +13,7 @@ public sealed record BoardSettings
     public WholeRange TruckConvoy { get; init; } = new(1, 2);
 
     public WholeRange HangarPause { get; init; } = new(25, 35);
+
+    /// <summary>The hints, in the order the file gives them.</summary>
+    public IReadOnlyList<BoardTip> Tips { get; init; } = [];
 }

@@ -20,6 +20,9 @@ public sealed class BoardTile(TileKind kind, Cell cell, IReadOnlyList<Heading> e
     /// <summary>The headings in which traffic arrives; more than one makes a merge.</summary>
     public IReadOnlyList<Heading> Entries => entries;
 
+    /// <summary>The way traffic comes in; a tile where planes start has none, and faces its exit.</summary>
+    public Heading FirstEntry => entries.Count > 0 ? entries[0] : Heading;
+
     public Heading Heading => exits[0];
 
     public Cell LastCell => cell.Step(Heading, Length - 1);
@@ -42,10 +45,10 @@ public sealed class BoardTile(TileKind kind, Cell cell, IReadOnlyList<Heading> e
     public bool IsStrip => IsRunway || kind == TileKind.TruckRoad;
 
     /// <summary>Whether planes come onto the board here.</summary>
-    public bool IsSource => TakesLandings || kind == TileKind.Hangar;
+    public bool IsSource => TakesLandings || kind is TileKind.Hangar or TileKind.VideoHangar or TileKind.ParkedPlane;
 
     /// <summary>Whether every plane stops here until the player sends it on.</summary>
-    public bool AwaitsPlayer => IsFork || kind is TileKind.Hold or TileKind.Refuel;
+    public bool AwaitsPlayer => IsFork || kind is TileKind.Hold or TileKind.Refuel or TileKind.VideoHangar;
 
     /// <summary>The tile that an exit leads onto, if any.</summary>
     public BoardTile? Next(Heading exit) => next.GetValueOrDefault(exit);

@@ -11,12 +11,17 @@ public static class BoardValidator
         if (!plan.Tiles.Any(tile => tile.TakesLandings)) yield return "The board has no landing runway.";
         if (plan.Props.Values.Count(prop => prop == PropKind.Tower) != 1) yield return "The board needs exactly one tower.";
 
+        foreach (var tip in plan.Settings.Tips.Where(tip => !plan.TilesAt(tip.Cell).Any(HasButton)))
+            yield return $"At {tip.Cell}: the tip \"{tip.Key}\" needs a gate, a fuel stop, a hold or a fork to point at.";
+
         var reached = plan.Tiles.Where(tile => tile.IsSource).SelectMany(source => source.Reachable()).ToHashSet();
         foreach (var tile in plan.Tiles)
         {
             if ((ShapeProblem(plan, tile) ?? RouteProblem(tile, reached)) is { } problem) yield return $"At {tile.Cell}: {problem}.";
         }
     }
+
+    static bool HasButton(BoardTile tile) => tile.Kind == TileKind.Gate || tile.AwaitsPlayer;
 
     static string? ShapeProblem(BoardPlan plan, BoardTile tile) => tile switch
     {

@@ -9,4 +9,5 @@ public enum PropKind
     Windsock = 'w',
     Steward = 's',
     Helipad = 'h',
+    FastForward = 'f',
 }

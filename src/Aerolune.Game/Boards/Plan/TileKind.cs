@@ -8,6 +8,8 @@ public enum TileKind
     Gate = 'G',
     Refuel = 'F',
     Hangar = 'H',
+    VideoHangar = 'V',
+    ParkedPlane = 'P',
     LandingRunway = 'L',
     TakeOffRunway = 'T',
     SharedRunway = 'S',

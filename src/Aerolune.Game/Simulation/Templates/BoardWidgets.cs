@@ -8,6 +8,8 @@ public static class BoardWidgets
     static readonly Color Ink = Color.Hex(0x20304F);
     static readonly Color Choose = Color.Hex(0x2F9BF5);
     static readonly Color Danger = Color.Hex(0xF4564A);
+
+    public static Color DangerColour => Danger;
     static readonly Color Fuel = Color.Hex(0xFFC531);
 
     /// <summary>A blue button whose arrow points the way that it sends a plane.</summary>

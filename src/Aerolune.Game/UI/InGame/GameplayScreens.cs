@@ -24,7 +24,7 @@ public static class GameplayScreens
                 ActivateAt = ScrollMenuType.Gameplay,
                 deathDoughnut = ring,
                 backgroundObject = loading,
-            }),
+            }, new TutorialOverlay()),
             new Canvas("Gameplay overlay", OverlaySortOrder)
             {
                 PauseButtonTemplate(),
