@@ -36,6 +36,7 @@ public sealed class CollisionRuleTests
             "two approaches off the runways",
             new(PlaneState.PrepareForLanding, Speed: 60), new(PlaneState.PrepareForLanding, Speed: 60, Heading: Heading.South), false
         },
+        { "a roll-out past the runway's end into a standing plane", new(PlaneState.Ground), new(PlaneState.Ground, Landed: true, Speed: 20), true },
         { "a taxiing plane into a standing one", new(PlaneState.Ground), new(PlaneState.Ground, Speed: 20), false },
         { "two taxiing planes in step", new(PlaneState.Ground, Speed: 20), new(PlaneState.Ground, Speed: 20), false },
         {
