@@ -1,0 +1,91 @@
+using Aerolune.Game.Boards;
+using Aerolune.Game.Simulation;
+using static Aerolune.Game.Simulation.Enums;
+
+namespace Aerolune.Game.Tests.Simulation;
+
+public sealed class TrafficTests
+{
+    /// <summary>A straight with a hold on it.</summary>
+    const string Hold = """
+        .  v   .
+        .  v   .
+        .  v   .
+        .  !v  .
+        .  v   .
+        .  v   .
+        .  v   .
+        """;
+
+    /// <summary>A road from the north and one from the west merge at a give-way junction.</summary>
+    const string Merge = """
+        .  .  v  .
+        .  .  v  .
+        >  >  v  .
+        .  .  v  .
+        .  .  v  .
+        .  .  v  .
+        """;
+
+    [Fact]
+    public void Planes_stop_at_a_hold_and_behind_each_other_and_each_goes_on_only_when_it_is_sent()
+    {
+        using var stage = new RoadStage(Hold);
+        var hold = stage.TileAt(1, 3);
+        var signal = stage.Plan.StopSignal(stage.Layout.TileOf(hold))!.Value.Z;
+        PlaneIA[] line = [stage.Taxiing(1, 1, Heading.South), stage.Taxiing(1, 1, Heading.South, 25), stage.Taxiing(1, 1, Heading.South, 50)];
+
+        for (var sent = 0; sent <= line.Length; sent++)
+        {
+            var waiting = line.Skip(sent).ToArray();
+            Assert.True(stage.Host.RunUntil(() => Watch(stage, line, signal, sent) && waiting.All(plane => plane.speed == 0), 20));
+            if (waiting.Length > 0)
+            {
+                Assert.Equal(PlaneState.WaitingAtStopSignal, waiting[0].planeState);
+                Assert.All(waiting.Skip(1), plane => Assert.Equal(PlaneState.WaitingInLine, plane.planeState));
+                Assert.Equal(waiting[0], hold._airplaneWaiting);
+                hold.ChooseRoadPath(0);
+            }
+
+            stage.Host.Run(3);
+        }
+
+        Assert.All(line, plane => Assert.True(plane.Node.Position.Z < signal - 20));
+    }
+
+    [Fact]
+    public void A_give_way_junction_lets_in_one_plane_at_a_time_and_the_one_that_waited_longest_first()
+    {
+        using var stage = new RoadStage(Merge);
+        var junction = stage.Level.GetInChildren<GiveWayGroupController>()!;
+
+        // The third plane senses before the second in every frame, so only the waiting times can put the second first.
+        var first = stage.Taxiing(2, 0, Heading.South);
+        var third = stage.Taxiing(2, 0, Heading.South, 30);
+        var second = stage.Taxiing(0, 2, Heading.East, 10);
+
+        var entered = new List<PlaneIA>();
+        var gaveWay = new HashSet<PlaneIA>();
+        Assert.True(stage.Host.RunUntil(() =>
+        {
+            if (junction.isEnteringCriticalZone is { } entering && !entered.Contains(entering))
+                entered.Add(entering);
+            gaveWay.UnionWith(new[] { second, third }.Where(plane => plane.planeState == PlaneState.GivingWayForAnotherPlane));
+            Assert.False(RoadStage.Crashed(first, second, third));
+            return entered.Count == 3;
+        }, 30));
+
+        Assert.Equal([first, second, third], entered);
+        Assert.Equal([second, third], gaveWay.OrderBy(entered.IndexOf));
+    }
+
+    /// <summary>Checks that no plane overtakes or touches the one ahead and none passes the hold before it is sent.</summary>
+    static bool Watch(RoadStage stage, PlaneIA[] line, float signal, int sent)
+    {
+        for (var i = 1; i < line.Length; i++)
+            Assert.True(line[i].Node.Position.Z - line[i - 1].Node.Position.Z > 14, $"plane {i} ran into the one ahead");
+        Assert.All(line.Skip(sent), plane => Assert.True(plane.Node.Position.Z > signal, "a plane passed the hold unsent"));
+        Assert.False(RoadStage.Crashed(line));
+        return true;
+    }
+}
