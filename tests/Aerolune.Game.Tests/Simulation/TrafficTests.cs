@@ -53,6 +53,27 @@ public sealed class TrafficTests
         Assert.All(line, plane => Assert.True(plane.Node.Position.Z < signal - 20));
     }
 
+    [Theory]
+    [InlineData("a standing plane", 0, false, Heading.South, PlaneState.WaitingInLine)]
+    [InlineData("a slow plane going the same way", 20, false, Heading.South, PlaneState.WaitingInLine)]
+    [InlineData("a plane faster than a quarter over the taxi limit", 26, false, Heading.South, PlaneState.Ground)]
+    [InlineData("a plane rolling out after its landing", 0, true, Heading.South, PlaneState.Ground)]
+    [InlineData("an oncoming plane", 0, false, Heading.North, PlaneState.Ground)]
+    public void A_taxiing_plane_queues_only_behind_a_slow_plane_ahead_that_goes_its_way(
+        string ahead, float speed, bool landed, Heading heading, PlaneState state)
+    {
+        using var stage = new RoadStage(Hold);
+        var plane = stage.Taxiing(1, 0, Heading.South);
+        var other = stage.Parked(300);
+        (other.speed, other.recentlyLanded) = (speed, landed);
+        other.Node.Rotation = heading.Rotation();
+        other.Node.Position = plane.Node.Position + 22 * Heading.South.Direction();
+
+        stage.Host.Step(5);
+        Assert.True(state == plane.planeState, $"behind {ahead} the plane was {plane.planeState}");
+        Assert.False(RoadStage.Crashed(plane, other));
+    }
+
     [Fact]
     public void A_give_way_junction_lets_in_one_plane_at_a_time_and_the_one_that_waited_longest_first()
     {
