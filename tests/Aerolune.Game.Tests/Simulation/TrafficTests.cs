@@ -100,6 +100,28 @@ public sealed class TrafficTests
         Assert.Equal([second, third], gaveWay.OrderBy(entered.IndexOf));
     }
 
+    [Fact]
+    public void A_junction_freed_by_any_plane_that_leaves_still_keeps_the_next_one_out_while_its_zone_holds_a_plane()
+    {
+        using var stage = new RoadStage(Merge);
+        var junction = stage.Level.GetInChildren<GiveWayGroupController>()!;
+        var first = stage.Taxiing(2, 0, Heading.South);
+        var second = stage.Taxiing(0, 2, Heading.East, 10);
+        Assert.True(stage.Host.RunUntil(() => second.planeState == PlaneState.GivingWayForAnotherPlane, 10));
+        Assert.Equal(first, junction.isEnteringCriticalZone);
+
+        // Past the middle the first plane is out of the waiting plane's sight, but its tail is still in the zone.
+        var zone = junction.criticalZone;
+        Assert.True(stage.Host.RunUntil(() => first.Node.Position.Z < zone.Position.Z - 14, 10));
+        junction.PlaneLeftCriticalZone(second);
+        Assert.Null(junction.isEnteringCriticalZone);
+        var inZone = new List<Collider>();
+        Assert.True(stage.Host.RunUntil(() => junction.isEnteringCriticalZone == second, 10));
+        PhysicsWorld.Current.OverlapBox(zone.Position, zone.LocalScale / 2, zone.Rotation, BoardLayers.PlaneMask, inZone);
+        Assert.DoesNotContain(inZone, collider => collider.Node == first.Node);
+        Assert.False(RoadStage.Crashed(first, second));
+    }
+
     /// <summary>Checks that no plane overtakes or touches the one ahead and none passes the hold before it is sent.</summary>
     static bool Watch(RoadStage stage, PlaneIA[] line, float signal, int sent)
     {
