@@ -94,6 +94,22 @@ public sealed class CollisionRuleTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void Only_a_crash_ends_fast_forward(bool crash, float timeScale)
+    {
+        using var stage = new RoadStage(Board);
+        var a = Put(stage, new(PlaneState.Ground, Speed: 20), -300);
+        var b = Put(stage, new(PlaneState.Ground, Speed: crash ? 20 : 0, Heading: crash ? Heading.East : Heading.North), 300);
+        LevelController.EnableFastForward(3);
+        b.Node.Position = a.Node.Position + new Vector3(2, 0, 2);
+        stage.Host.Step(2);
+
+        Assert.Equal(crash, RoadStage.Crashed(a, b));
+        Assert.Equal(timeScale, LevelController.ingameTimeScale);
+    }
+
     static PlaneIA Put(RoadStage stage, Side side, float x)
     {
         var plane = stage.Parked(x);
