@@ -100,6 +100,30 @@ public sealed class TrafficTests
         Assert.Equal([second, third], gaveWay.OrderBy(entered.IndexOf));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_two_planes_that_reach_a_crossing_in_the_same_frame_the_first_to_look_goes_first(bool southboundFirst)
+    {
+        using var stage = new RoadStage("""
+            .  .   v   .
+            .  .   v   .
+            >  >   v+> >
+            .  .   v   .
+            .  .   v   .
+            """);
+        var junction = stage.Level.GetInChildren<GiveWayGroupController>()!;
+        var (first, second) = southboundFirst
+            ? (stage.Taxiing(2, 0, Heading.South), stage.Taxiing(0, 2, Heading.East))
+            : (stage.Taxiing(0, 2, Heading.East), stage.Taxiing(2, 0, Heading.South));
+
+        Assert.True(stage.Host.RunUntil(() => junction.isEnteringCriticalZone is not null, 10));
+        Assert.Equal(first, junction.isEnteringCriticalZone);
+        Assert.Equal(PlaneState.GivingWayForAnotherPlane, second.planeState);
+        Assert.True(stage.Host.RunUntil(() => junction.isEnteringCriticalZone == second, 10));
+        Assert.False(RoadStage.Crashed(first, second));
+    }
+
     [Fact]
     public void A_junction_freed_by_any_plane_that_leaves_still_keeps_the_next_one_out_while_its_zone_holds_a_plane()
     {
