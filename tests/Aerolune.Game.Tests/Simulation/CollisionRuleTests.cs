@@ -15,48 +15,42 @@ public sealed class CollisionRuleTests
         """;
 
     /// <summary>One plane of a meeting: its state, whether it is on the runway, just landed, its speed and heading.</summary>
-    public sealed record Side(PlaneState State, bool OnRunway = false, bool Landed = false, float Speed = 0, Heading Heading = Heading.North)
+    public sealed record Side(PlaneState State, bool OnRunway, bool Landed, float Speed, Heading Heading)
     {
-        public override string ToString() => $"{State}{(OnRunway ? " on the runway" : "")}{(Landed ? " just landed" : "")} at {Speed}";
+        public override string ToString() =>
+            $"{State}{(OnRunway ? " on the runway" : "")}{(Landed ? " just landed" : "")} at {Speed} heading {Heading}";
     }
 
     public static TheoryData<string, Side, Side, bool> Meetings => new()
     {
-        { "a waiting plane under a landing one", new(PlaneState.WaitingAtStopSignal), new(PlaneState.PrepareForLanding, Speed: 60), false },
-        { "a waiting plane under a lifting one", new(PlaneState.WaitingAtStopSignal), new(PlaneState.Lift, true, Speed: 40), false },
-        {
-            "a waiting plane in the way of a roll-out",
-            new(PlaneState.WaitingAtStopSignal, true), new(PlaneState.Ground, true, true, 30), false
-        },
-        { "a taxiing plane in the way of a roll-out", new(PlaneState.Ground, true, Speed: 1), new(PlaneState.Ground, true, true, 5), true },
-        { "a climb-out over an approach", new(PlaneState.PrepareForLanding, Speed: 60), new(PlaneState.FlyAwayWithPath, true, Speed: 50), false },
-        { "a climb-out into a plane on the runway", new(PlaneState.Ground, true), new(PlaneState.FlyAwayWithPath, true, Speed: 50), true },
-        { "two approaches over the runway", new(PlaneState.PrepareForLanding, true, Speed: 60), new(PlaneState.PrepareForLanding, Speed: 60), false },
-        {
-            "two approaches off the runways",
-            new(PlaneState.PrepareForLanding, Speed: 60), new(PlaneState.PrepareForLanding, Speed: 60, Heading: Heading.South), false
-        },
-        { "a roll-out past the runway's end into a standing plane", new(PlaneState.Ground), new(PlaneState.Ground, Landed: true, Speed: 20), true },
-        { "a taxiing plane into a standing one", new(PlaneState.Ground), new(PlaneState.Ground, Speed: 20), false },
-        { "two taxiing planes in step", new(PlaneState.Ground, Speed: 20), new(PlaneState.Ground, Speed: 20), false },
-        {
-            "just below the acceptable relative speed",
-            new(PlaneState.Ground), new(PlaneState.Ground, Speed: 25.5f), false
-        },
-        { "just above it", new(PlaneState.Ground), new(PlaneState.Ground, Speed: 26.5f), true },
-        {
-            "two taxiing planes at a right angle",
-            new(PlaneState.Ground, Speed: 20), new(PlaneState.Ground, Speed: 20, Heading: Heading.East), true
-        },
-        {
-            "two taxiing planes head on",
-            new(PlaneState.Ground, Speed: 20), new(PlaneState.Ground, Speed: 20, Heading: Heading.South), true
-        },
+        { "a waiting plane under a landing one", Waits, Approaches(), false },
+        { "a waiting plane under a lifting one", Waits, Lifts, false },
+        { "a waiting plane in the way of a roll-out", Waits with { OnRunway = true }, RollsOut(30), false },
+        { "a taxiing plane in the way of a roll-out", Taxis(1) with { OnRunway = true }, RollsOut(5), true },
+        { "a climb-out over an approach", Approaches(), ClimbsOut, false },
+        { "a climb-out into a plane on the runway", Taxis(0) with { OnRunway = true }, ClimbsOut, true },
+        { "two approaches over the runway", Approaches() with { OnRunway = true }, Approaches(), false },
+        { "two approaches off the runways", Approaches(), Approaches(Heading.South), false },
+        { "a roll-out past the runway's end into a standing plane", Taxis(0), RollsOut(20) with { OnRunway = false }, true },
+        { "a taxiing plane into a standing one", Taxis(0), Taxis(20), false },
+        { "two taxiing planes in step", Taxis(20), Taxis(20), false },
+        { "just below the acceptable relative speed", Taxis(0), Taxis(25.5f), false },
+        { "just above it", Taxis(0), Taxis(26.5f), true },
+        { "two taxiing planes at a right angle", Taxis(20), Taxis(20, Heading.East), true },
+        { "two taxiing planes head on", Taxis(20), Taxis(20, Heading.South), true },
     };
+
+    static Side Waits => new(PlaneState.WaitingAtStopSignal, false, false, 0, Heading.North);
+    static Side Lifts => new(PlaneState.Lift, true, false, 40, Heading.North);
+    static Side ClimbsOut => new(PlaneState.FlyAwayWithPath, true, false, 50, Heading.North);
+    static Side Taxis(float speed, Heading heading = Heading.North) => new(PlaneState.Ground, false, false, speed, heading);
+    static Side RollsOut(float speed) => new(PlaneState.Ground, true, true, speed, Heading.North);
+    static Side Approaches(Heading heading = Heading.North) => new(PlaneState.PrepareForLanding, false, false, 60, heading);
 
     [Theory]
     [MemberData(nameof(Meetings))]
-    public void Two_planes_that_touch_crash_only_when_no_exemption_covers_their_meeting(string meeting, Side first, Side second, bool crash)
+    public void Two_planes_that_touch_crash_only_when_no_exemption_covers_their_meeting(
+        string meeting, Side first, Side second, bool crash)
     {
         foreach (var (mine, other) in new[] { (first, second), (second, first) })
         {
@@ -75,8 +69,8 @@ public sealed class CollisionRuleTests
         foreach (var switchedOff in new[] { 1, 2 })
         {
             using var stage = new RoadStage(Board);
-            var a = Put(stage, new(PlaneState.Ground, Speed: 20), -300);
-            var b = Put(stage, new(PlaneState.Ground, Speed: 20, Heading: Heading.South), 300);
+            var a = Put(stage, Taxis(20), -300);
+            var b = Put(stage, Taxis(20, Heading.South), 300);
             var volumes = new[] { a, b }.Select(plane => plane.Node.GetInChildren<Explode>()!).ToArray();
             volumes.ToList().ForEach(volume => volume.activated = false);
             stage.Host.Step();
@@ -100,8 +94,8 @@ public sealed class CollisionRuleTests
     public void Only_a_crash_ends_fast_forward(bool crash, float timeScale)
     {
         using var stage = new RoadStage(Board);
-        var a = Put(stage, new(PlaneState.Ground, Speed: 20), -300);
-        var b = Put(stage, new(PlaneState.Ground, Speed: crash ? 20 : 0, Heading: crash ? Heading.East : Heading.North), 300);
+        var a = Put(stage, Taxis(20), -300);
+        var b = Put(stage, crash ? Taxis(20, Heading.East) : Taxis(0), 300);
         LevelController.EnableFastForward(3);
         b.Node.Position = a.Node.Position + new Vector3(2, 0, 2);
         stage.Host.Step(2);

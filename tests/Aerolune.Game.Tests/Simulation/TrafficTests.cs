@@ -33,12 +33,12 @@ public sealed class TrafficTests
         using var stage = new RoadStage(Hold);
         var hold = stage.TileAt(1, 3);
         var signal = stage.Plan.StopSignal(stage.Layout.TileOf(hold))!.Value.Z;
-        PlaneIA[] line = [stage.Taxiing(1, 1, Heading.South), stage.Taxiing(1, 1, Heading.South, 25), stage.Taxiing(1, 1, Heading.South, 50)];
+        PlaneIA[] line = [.. new[] { 0, 25, 50 }.Select(back => stage.Taxiing(1, 1, Heading.South, back))];
 
         for (var sent = 0; sent <= line.Length; sent++)
         {
             var waiting = line.Skip(sent).ToArray();
-            Assert.True(stage.Host.RunUntil(() => Watch(stage, line, signal, sent) && waiting.All(plane => plane.speed == 0), 20));
+            Assert.True(stage.Host.RunUntil(() => Watch(line, signal, sent) && waiting.All(plane => plane.speed == 0), 20));
             if (waiting.Length > 0)
             {
                 Assert.Equal(PlaneState.WaitingAtStopSignal, waiting[0].planeState);
@@ -147,7 +147,7 @@ public sealed class TrafficTests
     }
 
     /// <summary>Checks that no plane overtakes or touches the one ahead and none passes the hold before it is sent.</summary>
-    static bool Watch(RoadStage stage, PlaneIA[] line, float signal, int sent)
+    static bool Watch(PlaneIA[] line, float signal, int sent)
     {
         for (var i = 1; i < line.Length; i++)
             Assert.True(line[i].Node.Position.Z - line[i - 1].Node.Position.Z > 14, $"plane {i} ran into the one ahead");
