@@ -33,7 +33,7 @@ public static class HelicopterWidgets
         return button;
     }
 
-    public static Widget TakeOffButton() => RoundButton("Helicopter take off", BoardWidgets.DangerColour, "icons/takeoff", 0);
+    public static Widget TakeOffButton() => RoundButton("Helicopter take off", BoardWidgets.Danger, "icons/takeoff", 0);
 
     /// <summary>A green button with an arrow pointing down onto the gate.</summary>
     public static Widget LandButton() => RoundButton("Helicopter land", Land, "icons/arrow_up", 180);

@@ -6,10 +6,12 @@ public static class BoardWidgets
     const float ButtonSide = 230;
 
     static readonly Color Ink = Color.Hex(0x20304F);
-    static readonly Color Choose = Color.Hex(0x2F9BF5);
-    static readonly Color Danger = Color.Hex(0xF4564A);
+    /// <summary>The look of a button that routes a plane.</summary>
+    public static readonly Color Choose = Color.Hex(0x2F9BF5);
 
-    public static Color DangerColour => Danger;
+    /// <summary>The look of a button that sends a plane off.</summary>
+    public static readonly Color Danger = Color.Hex(0xF4564A);
+
     static readonly Color Fuel = Color.Hex(0xFFC531);
 
     /// <summary>A blue button whose arrow points the way that it sends a plane.</summary>
@@ -22,7 +24,7 @@ public static class BoardWidgets
 
     public static Widget TakeOffButton() => RoundButton("Take off", Danger, "icons/takeoff", out _);
 
-    public static void Recolour(Button button, bool isRed) => button.Children.OfType<Panel>().First().Color = isRed ? Danger : Choose;
+    public static void Recolour(Button button, Color look) => button.Children.OfType<Panel>().First().Color = look;
 
     public static Widget PassengerCounter()
     {

@@ -13,12 +13,16 @@ public sealed class TakeoffButton : WorldSpaceButtonBase
     public bool isTakeoff { get; init; }
 
     public Func<Widget>? takeOffButtonPrefab { get; init; }
+
+    /// <summary>The two looks of the button: sending a plane off, and routing it.</summary>
+    public Color redButtonImage { get; init; } = BoardWidgets.Danger;
+    public Color blueButtonImage { get; init; } = BoardWidgets.Choose;
     public KVUIObject? uiObject { get; private set; }
 
     public void UpdateColor(bool isRed)
     {
         if (button is not null)
-            BoardWidgets.Recolour(button, isRed);
+            BoardWidgets.Recolour(button, isRed ? redButtonImage : blueButtonImage);
     }
 
     public void Show()
