@@ -4,6 +4,12 @@ namespace Aerolune.Game.Boards;
 static class RunwayBuilder
 {
     const float SpawnDistance = 220;
+
+    /// <summary>
+    /// A plane sent off onto a shared or a crossing runway needs about seven seconds from the tap until it is clear of
+    /// the landing lane, so an arrival announced just after the tap must take longer than that to get there.
+    /// </summary>
+    const float LongSpawnDistance = 520;
     const float SpawnHeight = 46;
     const float GlideDegrees = 10;
     const float IndicatorDistance = 11;
@@ -21,7 +27,9 @@ static class RunwayBuilder
         var ahead = runway.Heading.Direction();
         var node = board.RoadOf(runway).Node.Add(new Node("Approach"));
 
-        var spawn = node.Mark("Spawn", threshold - ahead * SpawnDistance + Vector3.UnitY * SpawnHeight);
+        var distance = MeetsDepartures(board.Plan, runway) ? LongSpawnDistance : SpawnDistance;
+        var height = SpawnHeight + (distance - SpawnDistance) * MathF.Tan(float.DegreesToRadians(GlideDegrees));
+        var spawn = node.Mark("Spawn", threshold - ahead * distance + Vector3.UnitY * height);
         spawn.Rotation = Sloping(ahead, -GlideDegrees);
         var reached = runway.Reachable();
         node.Add(new AirplaneSpawner
@@ -45,6 +53,9 @@ static class RunwayBuilder
         to.Rotation = Sloping(ahead, ClimbDegrees / 2);
         road.takeOffPath = node.Add(new SimplePath { startPos = from, endPos = to, curveSharpness = 0.33f });
     }
+
+    static bool MeetsDepartures(BoardPlan plan, BoardTile runway) =>
+        runway.TakesDepartures || runway.Cells.Any(cell => plan.TilesAt(cell).Any(other => other != runway && other.TakesDepartures));
 
     static Quaternion Sloping(Vector3 ahead, float degrees) =>
         Rotations.Look(ahead + Vector3.UnitY * MathF.Tan(float.DegreesToRadians(degrees)));

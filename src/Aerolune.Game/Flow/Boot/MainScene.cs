@@ -10,5 +10,21 @@ public static class MainScene
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
         new Node("Photo booth") { new PhotoBooth() },
         AudioManager.Build(),
+        Gameplay(),
+        GameplayScreens.Build(),
     };
+
+    /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
+    static Node Gameplay()
+    {
+        var campaign = new CampaignLevelManager();
+        var camera = Camera.TopDown();
+        camera.Add(new CameraController());
+        return new Node("Gameplay")
+        {
+            camera,
+            new Node("Passenger pool") { new PassengerPoolController() },
+            new Node("Level manager") { campaign, new LevelManager { levelManagers = [campaign] } },
+        };
+    }
 }
