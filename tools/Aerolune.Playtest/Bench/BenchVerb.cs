@@ -43,7 +43,8 @@ public sealed class BenchVerb : IVerb
             failed |= Rows.PrintErrors(first);
         }
 
-        Console.Error.WriteLine($"Busiest level: airport {level.Airport} level {level.Level}, {level.PlanesPerMinute:0.0} planes a minute.");
+        Console.Error.WriteLine(
+            $"Busiest level: airport {level.Airport} level {level.Level}, {level.PlanesPerMinute:0.0} planes a minute.");
         using var run = new BusyRun(options, level, Size);
         if (!run.PlayUntil(BusyPlanes, LongestWait))
         {

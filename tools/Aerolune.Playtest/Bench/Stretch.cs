@@ -1,6 +1,6 @@
 namespace Aerolune.Playtest.Bench;
 
-/// <summary>What a run of measured frames cost: each frame's wall time and the bytes that the game thread allocated in it.</summary>
+/// <summary>What a run of measured frames cost: each frame's wall time, and the bytes that the game thread allocated.</summary>
 public sealed class Stretch
 {
     readonly List<double> milliseconds = [];
