@@ -13,17 +13,21 @@ public sealed class LevelRun : IDisposable
     /// <summary>Game time after which a level that is neither won nor lost counts as stuck.</summary>
     public const float LongestLevel = 900;
 
+    /// <param name="prepare">Runs after the save has been put at the level, before the game is launched.</param>
     public LevelRun(int airport, int level, Func<AppOptions, AppOptions>? configure = null, Action<App>? prepare = null)
     {
         (Airport, Level) = (airport, level);
         Game = new GameSession(configure, app =>
         {
-            prepare?.Invoke(app);
             Arrange(airport, level);
+            prepare?.Invoke(app);
         });
         Game.FinishBoot();
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
-            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {string.Join('\n', Game.Errors)}");
+        {
+            var errors = string.Join('\n', Game.Errors);
+            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {errors}");
+        }
     }
 
     public int Airport { get; }
@@ -54,7 +58,7 @@ public sealed class LevelRun : IDisposable
         return Outcome;
     }
 
-    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed planes.</summary>
+    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed ones.</summary>
     public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
         Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
         Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),

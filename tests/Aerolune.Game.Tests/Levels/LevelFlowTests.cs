@@ -57,17 +57,18 @@ public sealed class LevelFlowTests
         using var run = new LevelRun(1, 1);
         var census = new CheckedPilot(run, null);
         var gate = run.Controller.onboardingsPlaces[0];
-        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate is { passengersBoarded: > 0 } && gate.passengersWaitingToBoard > gate.passengersBoarded), 120));
+        var halfAboard = () => gate is { passengersBoarded: > 0 } && gate.passengersWaitingToBoard > gate.passengersBoarded;
+        Assert.True(run.Game.RunUntil(() => Checked(census, halfAboard), 120));
 
         var first = (PlaneIA)gate.aircraft!;
         var aboard = first.boardedPassengers.Count;
         first.Node.GetInChildren<Explode>()!.DestroyPlane(Vector3.Zero);
         Assert.Null(gate.aircraft);
         Assert.Equal(aboard, run.Data.casualties.Count);
-        Assert.All(gate.activePassengers, passenger => Assert.Contains(
-            passenger!.state, new[] { PassengerController.PassengerState.Idle, PassengerController.PassengerState.WaitingAtGate }));
+        var waiting = new[] { PassengerController.PassengerState.Idle, PassengerController.PassengerState.WaitingAtGate };
+        Assert.All(gate.activePassengers, passenger => Assert.Contains(passenger!.state, waiting));
 
-        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate is { passengersBoarded: > 0 } && gate.aircraft != first), 60));
+        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate.passengersBoarded > 0 && gate.aircraft != first), 60));
         var second = gate.aircraft!;
         var (boarded, toBoard) = (gate.passengersBoarded, gate.passengersToBoard);
         run.Campaign.DidRevive();
@@ -77,6 +78,22 @@ public sealed class LevelFlowTests
         Assert.True(run.Game.RunUntil(() => Checked(census, () => gate.passengersBoarded == toBoard), 30));
         Assert.Equal("won", run.Play(new CheckedPilot(run, new CarefulPilot(run.Game, run.Board))));
         Assert.Equal(1, run.Data.reviveUsedCount);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void A_passenger_thrown_out_past_the_gate_still_boards()
+    {
+        using var run = new LevelRun(1, 1);
+        var gate = run.Controller.onboardingsPlaces[0];
+        Assert.True(run.Game.RunUntil(() => gate.aircraft is not null, 60));
+
+        var gatePlace = gate.gateTrigger.Node;
+        var thrown = gate.activePassengers.First(passenger => passenger!.state == PassengerController.PassengerState.GoToGate)!;
+        thrown.Node.Position = gatePlace.Position + 5 * gatePlace.Forward;
+
+        Assert.True(run.Game.RunUntil(() => gate.passengersBoarded == gate.passengersToBoard, 30));
+        Assert.Contains(thrown, gate.aircraft!.boardedPassengers);
         Assert.Empty(run.Game.Errors);
     }
 
