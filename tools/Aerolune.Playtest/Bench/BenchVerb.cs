@@ -22,9 +22,11 @@ public sealed class BenchVerb : IVerb
     {
         var command = new Command("bench", """
             Measures the busiest level: of the campaign levels whose gates have terminals, the one whose waves bring the
-            most planes a minute. The careful pilot plays it until a dozen planes are on the board, then a stretch of
-            frames is measured headless (speedup, bytes a frame) and drawn offscreen at 540x960 and High quality
-            (frame times, draw calls); empty_frame_ms draws the same level stripped to its bare ground.
+            most planes a minute. The careful pilot plays it, looking away five seconds in every ten, until a dozen
+            planes are on the board; then it plays attentively while frames are measured headless on one core (speedup,
+            bytes a frame) and drawn offscreen at 540x960 and High quality (frame times without read-back, draw calls).
+            empty_frame_ms draws the same level stripped to its bare ground. startup_ms runs from the process's start
+            until the first level runs uncovered. The pilot's looking is not timed.
             """);
         command.SetAction(result => Run(CommonOptions.From(result)));
         return command;
