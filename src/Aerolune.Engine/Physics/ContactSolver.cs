@@ -8,7 +8,7 @@ namespace Aerolune.Engine.Physics;
 /// <summary>Keeps dynamic bodies out of each other and out of solid colliders.</summary>
 sealed class ContactSolver : IBroadPhaseFilter, IDisposable
 {
-    readonly World world = new() { Gravity = JVector.Zero, SolverIterations = (4, 2) };
+    readonly World world = new() { Gravity = JVector.Zero, SolverIterations = (4, 2), SolveMode = SolveMode.Deterministic };
     readonly LayerMatrix layers;
 
     // Only the layers that a dynamic body can meet are worth mirroring.

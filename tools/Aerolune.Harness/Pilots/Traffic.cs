@@ -20,6 +20,9 @@ sealed class Traffic(BoardLayout board)
 
     const int LongestRoute = 12;
 
+    /// <summary>The delays, in seconds, by which a plane that has been sent off may be late.</summary>
+    static readonly float[] HoldUps = [1, 2];
+
     public List<PlaneIA> Planes { get; } =
         [.. board.Node.GetAllInChildren<PlaneIA>().Where(plane => plane.roadTile is not null && !HasLeft(plane))];
 
@@ -29,12 +32,22 @@ sealed class Traffic(BoardLayout board)
     public bool IsClear(PlaneIA plane, BoardTile tile, Heading exit)
     {
         var route = RouteOf(plane, tile, exit);
+        if (!HasRoomBeyondCrossing(plane, route)) return false;
+
+        var others = Planes.Where(other => other != plane).ToList();
         var mine = Follow(plane, route, tile);
-        return HasRoomBeyondCrossing(plane, route)
-            && !Planes.Where(other => other != plane).Select(Foresee).Any(mine.Endangers);
+        if (others.Select(Foresee).Any(mine.Endangers)) return false;
+
+        // A plane that is sent off may be held up on its way, by a junction or the plane ahead. Nobody can hold up an
+        // arrival, so a careful player leaves it room for that.
+        var arrivals = others.Where(IsArriving).Select(Foresee).ToList();
+        return HoldUps.All(delay => !arrivals.Any(Follow(plane, route, tile, delay).Endangers));
     }
 
     static bool HasLeft(PlaneIA plane) => plane.planeState is Enums.PlaneState.FlyAway or Enums.PlaneState.Crashed;
+
+    static bool IsArriving(PlaneIA plane) =>
+        plane.planeState is Enums.PlaneState.PrepareForLanding or Enums.PlaneState.Landing || plane.recentlyLanded;
 
     static bool IsDeparting(PlaneIA plane) =>
         plane.planeState is Enums.PlaneState.TakeOff or Enums.PlaneState.Lift or Enums.PlaneState.FlyAwayWithPath;
@@ -92,7 +105,7 @@ sealed class Traffic(BoardLayout board)
     bool MayStop(PlaneIA plane, BoardTile tile) =>
         tile.AwaitsPlayer || board.RoadOf(tile) is RoadTilePassengerOnboarding gate && (gate.aircraft == plane || gate.HasPassengers() && !plane.IsFull());
 
-    Forecast Follow(PlaneIA plane, Route route, BoardTile? green)
+    Forecast Follow(PlaneIA plane, Route route, BoardTile? green, float delay = 0)
     {
         var (first, last) = (route.Legs[0], route.Legs[^1]);
         var isApproaching = plane.planeState == Enums.PlaneState.PrepareForLanding;
@@ -114,7 +127,8 @@ sealed class Traffic(BoardLayout board)
 
             var limit = distance >= takeOff ? TakeOffSpeed : TaxiSpeed;
             speed = distance < touchDown ? ApproachSpeed : Math.Min(limit, speed + Acceleration * Forecast.Interval);
-            if (distance < stop) distance += speed * Forecast.Interval;
+            if (moment * Forecast.Interval < delay) speed = plane.speed;
+            else if (distance < stop) distance += speed * Forecast.Interval;
         }
         return forecast;
     }

@@ -4,6 +4,12 @@ namespace Aerolune.Game.Boards;
 static class RunwayBuilder
 {
     const float SpawnDistance = 220;
+
+    /// <summary>
+    /// A plane sent off a shared runway needs about seven seconds from the tap until it is clear of it, so an arrival
+    /// announced just after the tap must take longer than that to get there.
+    /// </summary>
+    const float SharedSpawnDistance = 520;
     const float SpawnHeight = 46;
     const float GlideDegrees = 10;
     const float IndicatorDistance = 11;
@@ -21,7 +27,9 @@ static class RunwayBuilder
         var ahead = runway.Heading.Direction();
         var node = board.RoadOf(runway).Node.Add(new Node("Approach"));
 
-        var spawn = node.Mark("Spawn", threshold - ahead * SpawnDistance + Vector3.UnitY * SpawnHeight);
+        var distance = runway.TakesDepartures ? SharedSpawnDistance : SpawnDistance;
+        var height = SpawnHeight + (distance - SpawnDistance) * MathF.Tan(float.DegreesToRadians(GlideDegrees));
+        var spawn = node.Mark("Spawn", threshold - ahead * distance + Vector3.UnitY * height);
         spawn.Rotation = Sloping(ahead, -GlideDegrees);
         var reached = runway.Reachable();
         node.Add(new AirplaneSpawner

@@ -13,5 +13,27 @@ public static class MainScene
         new Node("Photo booth") { new PhotoBooth() },
         AudioManager.Build(),
         EconomyServices.Build(),
+        Gameplay(),
+        GameplayScreens.Build(),
+        MenuScreens.Build(StartMenu()),
     };
+
+    /// <summary>A first launch goes straight into the first level, whose screens the first menu must then not hide.</summary>
+    static ScrollMenuType StartMenu() => AirportHelper.SelectedAirport == 1 && AirportHelper.selectedLevel == 1
+        ? ScrollMenuType.Gameplay
+        : ScrollMenuType.HomeScreen;
+
+    /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
+    static Node Gameplay()
+    {
+        var campaign = new CampaignLevelManager();
+        var camera = Camera.TopDown();
+        camera.Add(new CameraController());
+        return new Node("Gameplay")
+        {
+            camera,
+            new Node("Passenger pool") { new PassengerPoolController() },
+            new Node("Level manager") { campaign, new LevelManager { levelManagers = [campaign] } },
+        };
+    }
 }

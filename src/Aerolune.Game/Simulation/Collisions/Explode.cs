@@ -46,17 +46,14 @@ public sealed class Explode : Component, ITriggerListener
     /// <summary>Reports both planes as crashed, each once whichever of the two volumes fires first.</summary>
     public void DestroyPlane(Vector3 collisionDirection)
     {
-        /* PENDING(LevelManager)
-if (LevelManager.InstanceOrNull is not { IsLevelComplete: false } level)
+        if (LevelManager.InstanceOrNull is not { IsLevelComplete: false } level)
             return;
 
         Report(level, Node.Parent?.Get<PlaneIA>(), collisionDirection);
         Report(level, otherPlane, collisionDirection);
-    */
     }
 
-    /* PENDING(LevelManager)
-static void Report(LevelManager level, PlaneIA? plane, Vector3 direction)
+    static void Report(LevelManager level, PlaneIA? plane, Vector3 direction)
     {
         if (plane is null || plane.destroyed)
             return;
@@ -67,7 +64,6 @@ static void Report(LevelManager level, PlaneIA? plane, Vector3 direction)
         plane.PlaneCrashed(direction);
         GameScreenController.AirplaneWillCrash(plane.Node.Position);
     }
-    */
 
     void Detonate(Collider other)
     {

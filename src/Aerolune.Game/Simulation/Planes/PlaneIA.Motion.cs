@@ -189,7 +189,7 @@ public sealed partial class PlaneIA
     void RegisterTakeOff()
     {
         takeOffRegistered = true;
-        // PENDING(LevelManager): LevelManager.Instance.AircraftTookOff(this);
+        LevelManager.Instance.AircraftTookOff(this);
     }
 
     void PlayDepartureSound()
@@ -200,7 +200,7 @@ public sealed partial class PlaneIA
 
     void RemoveOnceOutOfView()
     {
-        // PENDING(LevelManager): if (takeOffRegistered && !storyCutscene && IsOutsideView(WellOutOfView))
-            // PENDING(LevelManager): LevelManager.Instance.DestroyThisPlane(this, false);
+        if (takeOffRegistered && !storyCutscene && IsOutsideView(WellOutOfView))
+            LevelManager.Instance.DestroyThisPlane(this, false);
     }
 }

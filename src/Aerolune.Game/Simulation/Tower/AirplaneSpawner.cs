@@ -33,7 +33,7 @@ public sealed class AirplaneSpawner : Component
         if (NobodyWaits() && Rng.Rules.Value < ChanceToSkipWhenNobodyWaits)
             return false;
 
-        PlaneIA plane = null!; // PENDING(LevelManager): var plane = LevelManager.Instance.CreateSmallPlane(position, rotation, parentNode);
+        var plane = LevelManager.Instance.CreateSmallPlane(position, rotation, parentNode);
         if (position.Y > PlaneIA.AirborneHeight)
         {
             plane.SetupForLanding(_roadTile, spawn, incomingPlaneIndicator, delayed);

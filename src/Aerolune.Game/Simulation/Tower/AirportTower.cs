@@ -75,7 +75,7 @@ public sealed class AirportTower : Component
         foreach (var runway in landingRunways)
             runway.spawner!.airportTower = this;
 
-        levelConfig = FallbackConfig(); // PENDING(LevelManager): levelConfig = LevelManager.Instance.CurrentLevelConfig ?? FallbackConfig();
+        levelConfig = LevelManager.InstanceOrNull?.CurrentLevelConfig ?? FallbackConfig();
         spawnIndexInCurrentWave = 0;
         TryAgainIn(levelConfig.waitFirstPlane + 0.02f);
         planesInCurrentWave = RandomWaveSize();
@@ -162,7 +162,7 @@ public sealed class AirportTower : Component
         spawnIndexInCurrentWave = 0;
         planesInCurrentWave = RandomWaveSize();
         waveNumber++;
-        if (waveNumber > 0) // PENDING(LevelManager): if (!LevelManager.Instance.IsSurvival)
+        if (LevelManager.InstanceOrNull?.IsSurvival != true)
             return Between(levelConfig.minTimeBetweenWaves, levelConfig.maxTimeBetweenWaves);
 
         levelConfig.minPlanesInAWave++;

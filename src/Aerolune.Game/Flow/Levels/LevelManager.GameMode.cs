@@ -1,0 +1,11 @@
+namespace Aerolune.Game.Flow;
+
+public sealed partial class LevelManager
+{
+    public enum GameMode
+    {
+        Campaign,
+        Survival,
+        Event,
+    }
+}

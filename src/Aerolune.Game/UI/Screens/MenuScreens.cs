@@ -1,0 +1,51 @@
+using Aerolune.Game.UI.Kit;
+
+namespace Aerolune.Game.UI;
+
+/// <summary>
+/// The menus of the main scene: the screens with the navigation bar under a sky, and the top bar over everything but
+/// popups. In a wide window they stay a centred column.
+/// </summary>
+public static class MenuScreens
+{
+    public const int MenusSortOrder = 20, TopBarSortOrder = 30;
+
+    /// <summary>The menus whose screens are in the game; the other tabs are drawn locked.</summary>
+    static readonly HashSet<ScrollMenuType> Ready = [ScrollMenuType.HomeScreen];
+
+    static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
+
+    /// <param name="startMenu">The menu the navigation opens first.</param>
+    public static Node Build(ScrollMenuType startMenu = ScrollMenuType.HomeScreen)
+    {
+        var navBar = NavBarLayout.Build(Ready);
+        var view = navBar.Get<NavBarView>()!;
+        var menus = new Canvas("Menus", MenusSortOrder)
+        {
+            new Panel(SkyTop) { Name = "Sky", GradientTo = SkyBottom, BlocksPointer = true }.Stretch(),
+            Clouds(),
+            Layouts.MenuColumn().With(HomeScreenLayout.Build(), navBar),
+            new MenusCanvas(),
+        };
+        var packages = new Widget("Flying packages") { IgnoresPointer = true }.Stretch();
+        var topBar = new Canvas("Top bar", TopBarSortOrder)
+        {
+            Layouts.MenuColumn().With(TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop))),
+            packages,
+        };
+        return new Node("Menu screens")
+        {
+            new Node("Navigation") { new NavBarManager { NextInitialIndex = startMenu } },
+            menus,
+            topBar,
+        };
+    }
+
+    static Widget Clouds()
+    {
+        var clouds = new Widget("Clouds") { MaxWidth = Canvas.ReferenceSize.X + 200 }.Stretch();
+        foreach (var (x, y, width) in new[] { (-330f, 640f, 260f), (380f, 500f, 200f), (-380f, -420f, 240f), (400f, -640f, 180f) })
+            clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }.Sized(width, width * 0.36f).CenteredAt(Anchor.Center, x, y));
+        return clouds;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Aerolune.Game.UI;
+
+/// <summary>The coin counter.</summary>
+public sealed class AnimatedSoftCounter : AnimatedCounter
+{
+    protected override int Balance => DataManager.Soft;
+
+    protected override void OnAwake()
+    {
+        Listen(DataManager.OnSoftChangedWithAnimationRequested, HandleAnimationRequest);
+        Listen(DataManager.OnSoftChanged, RefreshCurrencyDisplay);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Aerolune.Game.UI;
+
+/// <summary>Counts a counter's label up as each flying package lands; gains that overlap add up on the first one's start.</summary>
+public sealed class CurrencyGainAnimator : Component
+{
+    int initialValue = -1;
+
+    public required FlyingCurrencyAnimator flyingCurrencyAnimator { get; init; }
+    public required Label quantityText { get; init; }
+
+    public event Action? OnAnimationCompleted;
+
+    public bool IsAnimating { get; private set; }
+    public int CurrentDisplayValue { get; private set; }
+
+    /// <summary>The balance the running gain counts up from.</summary>
+    public int InitialValue => initialValue;
+
+    public int GetCurrentDisplayValue() => CurrentDisplayValue;
+
+    public void PlayEffect(CurrencyAnimationData data) => PlayEffect(data.oldValue, data.newValue, data.delta, data.origin);
+
+    public void PlayEffect(int oldValue, int newValue, int delta, Vector2 origin)
+    {
+        if (delta <= 0) return;
+        if (!IsAnimating)
+        {
+            initialValue = oldValue;
+            IsAnimating = true;
+        }
+
+        flyingCurrencyAnimator.PerformAnimation(delta, origin);
+    }
+
+    /// <summary>A loss during a gain: the packages still in flight count up from the lower balance.</summary>
+    public void ApplyCurrencyLossToOngoingAnimation(int delta)
+    {
+        if (delta < 0 && IsAnimating) initialValue += delta;
+    }
+
+    public void UpdateCurrencyDisplay(int value)
+    {
+        CurrentDisplayValue = value;
+        quantityText.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void HandlePackageAnimationCompleted(int packageAmount, int totalAmount) => UpdateCurrencyDisplay(totalAmount + initialValue);
+
+    public void HandleFullDeliveryCompleted(int totalAmountDelivered)
+    {
+        IsAnimating = false;
+        OnAnimationCompleted?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        flyingCurrencyAnimator.OnPackageAnimationCompleted += HandlePackageAnimationCompleted;
+        flyingCurrencyAnimator.OnFullDeliveryCompleted += HandleFullDeliveryCompleted;
+    }
+
+    protected override void OnDestroy()
+    {
+        flyingCurrencyAnimator.OnPackageAnimationCompleted -= HandlePackageAnimationCompleted;
+        flyingCurrencyAnimator.OnFullDeliveryCompleted -= HandleFullDeliveryCompleted;
+    }
+}

@@ -1,0 +1,143 @@
+using Aerolune.Game.Flow;
+using Aerolune.Game.Foundation;
+using Aerolune.Game.Simulation;
+using Aerolune.Harness;
+
+namespace Aerolune.Game.Tests.Levels;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void The_first_level_is_won_once_every_passenger_has_departed_and_never_again()
+    {
+        using var run = new LevelRun(1, 1);
+        var wins = 0;
+        EventBus.OnPassengerTakeoffsUpdated.Subscribe((departed, remaining) => wins += remaining <= 0 ? 1 : 0);
+
+        var pilot = new Boarder(run);
+        Assert.Equal("won", run.Play(new CheckedPilot(run, pilot)));
+        Assert.Equal(10, run.Data.passengersDeparted);
+        Assert.True(run.Manager.IsLevelComplete);
+        Assert.Equal(2, run.Data.takeoffsInCurrentLevel);
+        Assert.Equal(1, wins);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void A_crash_starts_one_crash_sequence_that_takes_back_the_spawn_a_second_later()
+    {
+        using var run = new LevelRun(1, 1);
+        var reports = 0;
+        EventBus.OnPlaneCrashed.Subscribe(() => reports++);
+
+        // Nobody sends the planes on, so the queue backs onto the runway.
+        Assert.Equal("crashed", run.Play(new CheckedPilot(run, null)));
+        var spawned = run.Data.numberOfSpawnedPlanes;
+        var crashed = run.Data.activePlanes.Where(plane => plane.destroyed).ToList();
+        Assert.Equal(2, crashed.Count);
+        Assert.All(crashed, plane => Assert.Empty(plane.boardedPassengers));
+
+        run.Game.Run(1.05f);
+        Assert.Equal(spawned - 1, run.Data.numberOfSpawnedPlanes);
+        Assert.Equal(1, reports);
+        Assert.True(run.Data.gameOver);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void Passengers_on_their_way_to_a_crashed_plane_wait_for_the_next_and_a_revive_leaves_its_boarding_alone()
+    {
+        using var run = new LevelRun(1, 1);
+        var census = new CheckedPilot(run, null);
+        var gate = run.Controller.onboardingsPlaces[0];
+        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate is { passengersBoarded: > 0 } && gate.passengersWaitingToBoard > gate.passengersBoarded), 120));
+
+        var first = (PlaneIA)gate.aircraft!;
+        var aboard = first.boardedPassengers.Count;
+        first.Node.GetInChildren<Explode>()!.DestroyPlane(Vector3.Zero);
+        Assert.Null(gate.aircraft);
+        Assert.Equal(aboard, run.Data.casualties.Count);
+        Assert.All(gate.activePassengers, passenger => Assert.Contains(
+            passenger!.state, new[] { PassengerController.PassengerState.Idle, PassengerController.PassengerState.WaitingAtGate }));
+
+        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate is { passengersBoarded: > 0 } && gate.aircraft != first), 60));
+        var second = gate.aircraft!;
+        var (boarded, toBoard) = (gate.passengersBoarded, gate.passengersToBoard);
+        run.Campaign.DidRevive();
+        Assert.Equal(boarded, gate.passengersBoarded);
+        Assert.Equal(10 - second.boardedPassengers.Count, gate.activePassengers.Count);
+
+        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate.passengersBoarded == toBoard), 30));
+        Assert.Equal("won", run.Play(new CheckedPilot(run, new Boarder(run))));
+        Assert.Equal(1, run.Data.reviveUsedCount);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void Leaving_a_level_or_starting_another_brings_the_game_back_to_normal_speed()
+    {
+        using var run = new LevelRun(1, 1);
+        foreach (var leave in new Action[] { LeaveGameplay, () => run.Manager.StartGameMode(LevelManager.GameMode.Campaign) })
+        {
+            LevelController.EnableFastForward(3);
+            leave();
+            run.Game.Step();
+            Assert.Equal(1, LevelController.ingameTimeScale);
+
+            run.Manager.StartGameMode(LevelManager.GameMode.Campaign);
+            Assert.True(run.Game.RunUntil(() => run.Data.levelController is not null, 5));
+            run.Game.Step();
+            var tower = run.Controller.Node.GetInChildren<AirportTower>()!;
+            Assert.Equal(Time.Elapsed + 1, tower.nextSpawnTime, 0.05f);
+        }
+
+        Assert.Empty(run.Game.Errors);
+
+        void LeaveGameplay()
+        {
+            run.Manager.CleanupInstances();
+            EventBus.OnExitGameplay.Raise();
+        }
+    }
+
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 10)]
+    public void The_developer_keys_act_only_in_a_developer_run_and_only_in_a_level(bool developer, bool inLevel, int departed)
+    {
+        using var run = new LevelRun(1, 1, options => options with { IsDeveloperRun = developer });
+        if (!inLevel) run.Manager.LevelCompleted();
+        run.Game.Step();
+
+        foreach (var key in new[] { Key.W, Key.T })
+        {
+            run.Game.App.Input.SendKey(key, down: true);
+            run.Game.Step();
+            run.Game.App.Input.SendKey(key, down: false);
+        }
+
+        Assert.Equal(departed, run.Data.passengersDeparted);
+        Assert.Equal(departed > 0 ? 1 : 0, run.Data.takeoffsInCurrentLevel);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    static bool Checked(CheckedPilot census, Func<bool> condition)
+    {
+        census.Play();
+        return condition();
+    }
+
+    /// <summary>Checks before every frame that each of the level's passengers is somewhere, and exactly once.</summary>
+    sealed class CheckedPilot(LevelRun run, Harness.Pilots.IPilot? pilot) : Harness.Pilots.IPilot
+    {
+        public int Taps => pilot?.Taps ?? 0;
+
+        public void Play()
+        {
+            var (waiting, aboard, departed, casualties) = run.Census();
+            Assert.Equal(run.Data.currentLevelConfig!.passengers, waiting + aboard + departed + casualties);
+            pilot?.Play();
+        }
+    }
+}

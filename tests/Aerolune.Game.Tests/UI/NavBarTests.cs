@@ -1,0 +1,88 @@
+using Aerolune.Engine.UI;
+using Aerolune.Game.Foundation;
+using Aerolune.Game.UI;
+namespace Aerolune.Game.Tests.UI;
+
+public sealed class NavBarTests
+{
+    [Fact]
+    public void Tapping_tabs_switches_the_menu_animates_the_tabs_on_game_time_and_tells_the_shop()
+    {
+        using var stage = new MenuStage(airport: 3, level: 2);
+        var bar = NavBarLayout.Build(new HashSet<ScrollMenuType> { ScrollMenuType.Shop, ScrollMenuType.HomeScreen });
+        SceneManager.Spawn(new Canvas("Ready tabs", 40).With(bar));
+        stage.Step();
+        var view = bar.Get<NavBarView>()!;
+        NavBarButton Tab(ScrollMenuType type) => view.buttons.Find(button => button.ScrollMenuType == type)!;
+        var (changes, shopViews) = (new List<(ScrollMenuType, ScrollMenuType)>(), new List<bool>());
+        NavBarEvents.OnMenuChange.Subscribe((from, to) => changes.Add((from, to)));
+        ShopEvents.OnShopView.Subscribe(shopViews.Add);
+        var home = Tab(ScrollMenuType.HomeScreen);
+        Assert.Equal(1.7f, home.Layout.Flex);
+
+        stage.Tap(home.Layout);
+        Assert.Empty(changes);
+
+        stage.Tap(Tab(ScrollMenuType.Shop).Layout);
+        Assert.Equal([(ScrollMenuType.HomeScreen, ScrollMenuType.Shop)], changes);
+        Assert.Equal([true], shopViews);
+        Assert.False(SceneManager.FindAll<HomeScreenController>(true)[0].Node.ActiveInHierarchy);
+        var midway = home.Layout.Flex;
+        Time.Scale = 0;
+        stage.Run(1);
+        Assert.InRange(midway, 1.01f, 1.69f);
+        Assert.Equal(midway, home.Layout.Flex);
+        Time.Scale = 1;
+        stage.Run(NavBarButton.SelectionSeconds + 0.05f);
+        Assert.Equal((1f, 1.7f), (home.Layout.Flex, Tab(ScrollMenuType.Shop).Layout.Flex));
+        Assert.True(Tab(ScrollMenuType.Shop).SelectedPanel.Active);
+        Assert.False(Tab(ScrollMenuType.Shop).Notification.Active);
+
+        stage.Tap(home.Layout);
+        Assert.Equal((ScrollMenuType.Shop, ScrollMenuType.HomeScreen), changes[^1]);
+        Assert.Equal([true, false], shopViews);
+        Assert.True(SceneManager.FindAll<HomeScreenController>(true)[0].Node.Active);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void A_locked_tab_keeps_the_menu_and_shows_its_tooltip_for_three_real_seconds_even_while_paused()
+    {
+        using var stage = new MenuStage(airport: 3, level: 2);
+        var hangar = stage.Tab(ScrollMenuType.Hangar);
+        Assert.True(hangar.IsLocked && hangar.LockedPanel.Active && !hangar.AvailablePanel.Active);
+        Time.Scale = 0;
+
+        stage.Tap(hangar.Layout);
+        Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
+        Assert.True(hangar.LockedTooltipPanel.Active);
+        stage.Run(2);
+        stage.Tap(hangar.Layout);
+        stage.Run(2);
+        Assert.True(hangar.LockedTooltipPanel.Active);
+        stage.Run(1.1f);
+        Assert.False(hangar.LockedTooltipPanel.Active);
+    }
+
+    [Theory]
+    [InlineData(1, ScrollMenuType.Hangar, true)]
+    [InlineData(2, ScrollMenuType.Hangar, false)]
+    [InlineData(2, ScrollMenuType.Survival, true)]
+    [InlineData(3, ScrollMenuType.Survival, false)]
+    [InlineData(1, ScrollMenuType.Shop, false)]
+    public void A_menu_unlocks_at_its_airport_and_one_without_an_entry_never_locks(int airport, ScrollMenuType menu, bool locked)
+    {
+        using var stage = new MenuStage(airport);
+        Assert.Equal(locked, MenuHelper.IsMenuLocked(menu));
+    }
+
+    [Fact]
+    public void Starting_in_a_level_leaves_the_gameplay_screens_alone_and_hides_the_menus()
+    {
+        using var stage = new MenuStage(startMenu: ScrollMenuType.Gameplay);
+        Assert.Equal(ScrollMenuType.Gameplay, NavBarManager.Instance.CurrentMenuType);
+        Assert.False(SceneManager.FindAll<MenusCanvas>(true)[0].Node.Active);
+        Assert.True(TopBarManager.Instance.animatedSoftCounter.isVisibleOnlyDuringUpdate);
+        Assert.False(TopBarManager.Instance.Interactable && TopBarManager.Instance.background.Active);
+    }
+}

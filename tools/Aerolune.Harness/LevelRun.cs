@@ -1,0 +1,77 @@
+using Aerolune.Game.Boards;
+using Aerolune.Game.Economy;
+using Aerolune.Game.Flow;
+using Aerolune.Game.Foundation;
+using Aerolune.Game.Simulation;
+using Aerolune.Harness.Pilots;
+
+namespace Aerolune.Harness;
+
+/// <summary>One campaign level, launched from a save that stands at it, played until it is won, lost or stuck.</summary>
+public sealed class LevelRun : IDisposable
+{
+    /// <summary>Game time after which a level that is neither won nor lost counts as stuck.</summary>
+    public const float LongestLevel = 900;
+
+    public LevelRun(int airport, int level, Func<AppOptions, AppOptions>? configure = null, Action<App>? prepare = null)
+    {
+        (Airport, Level) = (airport, level);
+        Game = new GameSession(configure, app =>
+        {
+            prepare?.Invoke(app);
+            Arrange(airport, level);
+        });
+        Game.FinishBoot();
+        if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
+            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {string.Join('\n', Game.Errors)}");
+    }
+
+    public int Airport { get; }
+    public int Level { get; }
+    public GameSession Game { get; }
+    public LevelManager Manager => LevelManager.Instance;
+    public CampaignLevelManager Campaign => (CampaignLevelManager)Manager.levelManagerLookup[LevelManager.GameMode.Campaign];
+    public LevelData Data => Manager.data;
+    public LevelController Controller => Data.levelController!;
+    public BoardLayout Board => Controller.Node.Get<BoardLayout>()!;
+    public string BoardName => Controller.Node.Name;
+
+    public string Outcome => Campaign.levelCompleted ? "won" : Data.gameOver ? "crashed" : "playing";
+
+    /// <summary>How many planes the player owns at a level: none at the first airport, then more as its levels go on.</summary>
+    public static int PlanesOwned(int airport, int level) => airport < 2 ? 0 : (level + 2) / 3;
+
+    /// <summary>Lets the pilot look before every frame until the level ends; stuck when it runs out of time.</summary>
+    public string Play(IPilot pilot, float longest = LongestLevel)
+    {
+        while (Outcome == "playing")
+        {
+            if (Manager.GetElapsedLevelTime > longest) return "stuck";
+            pilot.Play();
+            Game.Step();
+        }
+
+        return Outcome;
+    }
+
+    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed planes.</summary>
+    public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
+        Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
+        Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),
+        Data.passengersDeparted,
+        Data.casualties.Count);
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>
+    static void Arrange(int airport, int level)
+    {
+        AirportHelper.SetAirportAndLevel(airport, level);
+        SaveData.EditProgress(progress =>
+        {
+            var planes = progress.AirportsUnlocked.Dictionary[airport].UpgradeProgress.Dictionary;
+            for (var plane = 0; plane < PlanesOwned(airport, level); plane++)
+                planes[plane].State = UpgradeState.Purchased;
+        });
+    }
+}
