@@ -2,20 +2,27 @@ using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
 using Aerolune.Harness;
+using Aerolune.Harness.Pilots;
 
 namespace Aerolune.Game.Tests.Levels;
 
 public sealed class LevelFlowTests
 {
     [Fact]
-    public void The_first_level_is_won_once_every_passenger_has_departed_and_never_again()
+    public void A_new_player_lands_in_the_first_level_and_wins_it_once_every_passenger_has_departed()
     {
+        using var game = new GameSession();
+        game.FinishBoot();
+        Assert.True(game.RunUntil(() => LevelManager.Instance.data.levelController is not null, 5));
+        Assert.Equal("boards/clover-field/1.board", LevelManager.Instance.data.levelController!.Node.Name);
+
         using var run = new LevelRun(1, 1);
         var wins = 0;
         EventBus.OnPassengerTakeoffsUpdated.Subscribe((departed, remaining) => wins += remaining <= 0 ? 1 : 0);
 
-        var pilot = new Boarder(run);
+        var pilot = new CarefulPilot(run.Game, run.Board);
         Assert.Equal("won", run.Play(new CheckedPilot(run, pilot)));
+        Assert.Equal(2, pilot.Taps);
         Assert.Equal(10, run.Data.passengersDeparted);
         Assert.True(run.Manager.IsLevelComplete);
         Assert.Equal(2, run.Data.takeoffsInCurrentLevel);
@@ -68,7 +75,7 @@ public sealed class LevelFlowTests
         Assert.Equal(10 - second.boardedPassengers.Count, gate.activePassengers.Count);
 
         Assert.True(run.Game.RunUntil(() => Checked(census, () => gate.passengersBoarded == toBoard), 30));
-        Assert.Equal("won", run.Play(new CheckedPilot(run, new Boarder(run))));
+        Assert.Equal("won", run.Play(new CheckedPilot(run, new CarefulPilot(run.Game, run.Board))));
         Assert.Equal(1, run.Data.reviveUsedCount);
         Assert.Empty(run.Game.Errors);
     }
@@ -129,7 +136,7 @@ public sealed class LevelFlowTests
     }
 
     /// <summary>Checks before every frame that each of the level's passengers is somewhere, and exactly once.</summary>
-    sealed class CheckedPilot(LevelRun run, Harness.Pilots.IPilot? pilot) : Harness.Pilots.IPilot
+    sealed class CheckedPilot(LevelRun run, IPilot? pilot) : IPilot
     {
         public int Taps => pilot?.Taps ?? 0;
 

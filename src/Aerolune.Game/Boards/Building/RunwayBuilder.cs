@@ -6,10 +6,10 @@ static class RunwayBuilder
     const float SpawnDistance = 220;
 
     /// <summary>
-    /// A plane sent off a shared runway needs about seven seconds from the tap until it is clear of it, so an arrival
-    /// announced just after the tap must take longer than that to get there.
+    /// A plane sent off onto a shared or a crossing runway needs about seven seconds from the tap until it is clear of
+    /// the landing lane, so an arrival announced just after the tap must take longer than that to get there.
     /// </summary>
-    const float SharedSpawnDistance = 520;
+    const float LongSpawnDistance = 520;
     const float SpawnHeight = 46;
     const float GlideDegrees = 10;
     const float IndicatorDistance = 11;
@@ -27,7 +27,7 @@ static class RunwayBuilder
         var ahead = runway.Heading.Direction();
         var node = board.RoadOf(runway).Node.Add(new Node("Approach"));
 
-        var distance = runway.TakesDepartures ? SharedSpawnDistance : SpawnDistance;
+        var distance = MeetsDepartures(board.Plan, runway) ? LongSpawnDistance : SpawnDistance;
         var height = SpawnHeight + (distance - SpawnDistance) * MathF.Tan(float.DegreesToRadians(GlideDegrees));
         var spawn = node.Mark("Spawn", threshold - ahead * distance + Vector3.UnitY * height);
         spawn.Rotation = Sloping(ahead, -GlideDegrees);
@@ -53,6 +53,9 @@ static class RunwayBuilder
         to.Rotation = Sloping(ahead, ClimbDegrees / 2);
         road.takeOffPath = node.Add(new SimplePath { startPos = from, endPos = to, curveSharpness = 0.33f });
     }
+
+    static bool MeetsDepartures(BoardPlan plan, BoardTile runway) =>
+        runway.TakesDepartures || runway.Cells.Any(cell => plan.TilesAt(cell).Any(other => other != runway && other.TakesDepartures));
 
     static Quaternion Sloping(Vector3 ahead, float degrees) =>
         Rotations.Look(ahead + Vector3.UnitY * MathF.Tan(float.DegreesToRadians(degrees)));
