@@ -13,13 +13,14 @@ public sealed class LevelRun : IDisposable
     /// <summary>Game time after which a level that is neither won nor lost counts as stuck.</summary>
     public const float LongestLevel = 900;
 
+    /// <param name="prepare">Runs after the save has been put at the level, before the game is launched.</param>
     public LevelRun(int airport, int level, Func<AppOptions, AppOptions>? configure = null, Action<App>? prepare = null)
     {
         (Airport, Level) = (airport, level);
         Game = new GameSession(configure, app =>
         {
-            prepare?.Invoke(app);
             Arrange(airport, level);
+            prepare?.Invoke(app);
         });
         Game.FinishBoot();
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
