@@ -1,3 +1,4 @@
+using Aerolune.Game.UI.Popups;
 using Aerolune.Game.Economy;
 
 namespace Aerolune.Game.Flow;
@@ -13,6 +14,7 @@ public static class MainScene
         new Node("Photo booth") { new PhotoBooth() },
         AudioManager.Build(),
         EconomyServices.Build(),
+        new Node("Popups") { new PopupManager() },
         Gameplay(),
         GameplayScreens.Build(),
         MenuScreens.Build(StartMenu()),

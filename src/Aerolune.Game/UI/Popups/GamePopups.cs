@@ -4,5 +4,7 @@ namespace Aerolune.Game.UI.Popups;
 public static class GamePopups
 {
     public static PopupCollection Collection() => new PopupCollection()
-        .Add(GenericInfoImagePopup.Build<GenericInfoImagePopupLisqua>);
+        .Add(GenericInfoImagePopup.Build<GenericInfoImagePopupLisqua>)
+        .Add(ShopPopupOld.Build)
+        .Add(ShopPopup.Build);
 }

@@ -1,0 +1,97 @@
+using Aerolune.Engine.UI;
+using Aerolune.Game.Economy;
+using Aerolune.Game.Flow;
+using Aerolune.Game.Foundation;
+using Aerolune.Game.UI;
+using Aerolune.Game.UI.Popups;
+using Aerolune.Harness;
+using Kovrin.ABTest;
+
+namespace Aerolune.Playtest.Shots;
+
+/// <summary>The hangar, the shop menu and the shop popups, in the variants the A/B records pick.</summary>
+public sealed class ShopShots : IShotSet
+{
+    public IEnumerable<Shot> Shots(ShotOptions options) =>
+    [
+        new("hangar", session => Menu(session, "Hangar tab")),
+        new("hangar-scrolled", session =>
+        {
+            Menu(session, "Hangar tab");
+            Drag(session, Find<ScrollView>("Hangar list")!, 900);
+        }),
+        new("hangar-gold", session => Menu(session, "Hangar tab", gold: true)),
+        new("hangar-gold-bought", session =>
+        {
+            Menu(session, "Hangar tab", gold: true);
+            session.Tap(Find<Widget>("Buy golden plane")!);
+            session.Run(1);
+        }),
+        new("shop-small", session => Menu(session, "Shop tab")),
+        new("shop-small-gems", session => Menu(session, "Shop tab", gold: true)),
+        new("shop-full", session =>
+        {
+            Menu(session, "Shop tab", gold: true);
+            session.Tap(Find<Widget>("See all")!);
+            session.Run(0.3f);
+        }),
+        new("shop-full-middle", session => FullShopAt(session, 0.5f)),
+        new("shop-full-end", session => FullShopAt(session, 1)),
+        new("shop-popup-gems", session =>
+        {
+            Menu(session, "Hangar tab", gold: true, gems: 0);
+            session.Tap(Find<Widget>("Buy golden plane")!);
+            session.Run(0.6f);
+        }),
+        new("shop-popup-old-coins", session =>
+        {
+            Menu(session, "Hangar tab", coins: 0);
+            session.Tap(Find<Widget>("Buy")!);
+            session.Run(0.6f);
+        }),
+    ];
+
+    static void FullShopAt(GameSession session, float progress)
+    {
+        Menu(session, "Shop tab", gold: true);
+        session.Tap(Find<Widget>("See all")!);
+        var view = Find<ScrollView>("Full shop")!;
+        view.VerticalNormalizedPosition = 1 - progress;
+        session.Run(0.3f);
+    }
+
+    /// <summary>Boots a player at the third airport, with money, and taps a tab of the navigation bar.</summary>
+    static void Menu(GameSession session, string tab, bool gold = false, int coins = 12450, int gems = 150)
+    {
+        for (var number = 1; number <= 3; number++) SaveData.AddAirport(number, new JsonClasses.AirportProgressData());
+        SaveData.SetHighestUnlockedAirportLevel(3, 4);
+        for (var number = 1; number < 3; number++) SaveData.SetHighestUnlockedAirportLevel(number, AirportData.LevelCount);
+        const AnalyticsHelper.PlacementEnum placement = AnalyticsHelper.PlacementEnum.Victory;
+        const AnalyticsHelper.CurrencyTransactionType gameplay = AnalyticsHelper.CurrencyTransactionType.Gameplay;
+        if (gold) (GameplayConfigB.GetConfig().isGoldPlaneEnabled, GameplayConfigB.GetConfig().gemsInShop) = (true, true);
+        session.FinishBoot();
+        DataManager.AddSoft(coins - DataManager.Soft, placement, gameplay);
+        DataManager.AddHard(gems - DataManager.Hard, placement, gameplay);
+        session.Run(0.3f);
+        session.Tap(Find<Widget>(tab) ?? throw new InvalidOperationException($"No {tab}."));
+        session.Run(0.6f);
+    }
+
+    static void Drag(GameSession session, Widget widget, float pixels)
+    {
+        var from = widget.ScreenCenter + new Vector2(0, pixels / 2);
+        session.App.Input.Send(new PointerEvent(PointerAction.Down, from));
+        for (var step = 1; step <= 10; step++)
+        {
+            session.App.Input.Send(new PointerEvent(PointerAction.Move, from - new Vector2(0, pixels * step / 10)));
+            session.Step();
+        }
+
+        session.App.Input.Send(new PointerEvent(PointerAction.Up, from - new Vector2(0, pixels)));
+        session.Run(0.6f);
+    }
+
+    static T? Find<T>(string name) where T : Widget =>
+        UiSystem.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false)).OfType<T>()
+            .FirstOrDefault(widget => widget.Name == name);
+}
