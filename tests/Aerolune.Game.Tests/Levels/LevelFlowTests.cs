@@ -13,6 +13,7 @@ public sealed class LevelFlowTests
     {
         using var game = new GameSession();
         game.FinishBoot();
+        LevelRun.StartLevel(game);
         Assert.True(game.RunUntil(() => LevelManager.Instance.data.levelController is not null, 5));
         Assert.Equal("boards/clover-field/1.board", LevelManager.Instance.data.levelController!.Node.Name);
 
@@ -62,6 +63,9 @@ public sealed class LevelFlowTests
         var first = (PlaneIA)gate.aircraft!;
         var aboard = first.boardedPassengers.Count;
         first.Node.GetInChildren<Explode>()!.DestroyPlane(Vector3.Zero);
+
+        // This is about the boarding alone: no revive popup is to stop the clock.
+        run.Campaign.CancelCrashSequence();
         Assert.Null(gate.aircraft);
         Assert.Equal(aboard, run.Data.casualties.Count);
         Assert.All(gate.activePassengers, passenger => Assert.Contains(

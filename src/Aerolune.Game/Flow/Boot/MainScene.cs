@@ -14,10 +14,11 @@ public static class MainScene
         new Node("Photo booth") { new PhotoBooth() },
         AudioManager.Build(),
         EconomyServices.Build(),
-        new Node("Popups") { new PopupManager() },
         Gameplay(),
         GameplayScreens.Build(),
         MenuScreens.Build(StartMenu()),
+        new Node("Popups") { new PopupManager() },
+        new Node("Game manager") { new KVGameManager() },
     };
 
     /// <summary>A first launch goes straight into the first level, whose screens the first menu must then not hide.</summary>
