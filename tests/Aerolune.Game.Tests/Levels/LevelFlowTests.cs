@@ -85,6 +85,22 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_passenger_thrown_out_past_the_gate_still_boards()
+    {
+        using var run = new LevelRun(1, 1);
+        var gate = run.Controller.onboardingsPlaces[0];
+        Assert.True(run.Game.RunUntil(() => gate.aircraft is not null, 60));
+
+        var gatePlace = gate.gateTrigger.Node;
+        var thrown = gate.activePassengers.First(passenger => passenger!.state == PassengerController.PassengerState.GoToGate)!;
+        thrown.Node.Position = gatePlace.Position + 5 * gatePlace.Forward;
+
+        Assert.True(run.Game.RunUntil(() => gate.passengersBoarded == gate.passengersToBoard, 30));
+        Assert.Contains(thrown, gate.aircraft!.boardedPassengers);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void Leaving_a_level_or_starting_another_brings_the_game_back_to_normal_speed()
     {
         using var run = new LevelRun(1, 1);

@@ -46,6 +46,38 @@ public sealed class NavBarTests
     }
 
     [Fact]
+    public void The_shop_badge_waits_for_the_free_coins_and_goes_for_the_run_once_the_shop_was_opened()
+    {
+        using var stage = new MenuStage(airport: 3, level: 2);
+        var ready = new HashSet<ScrollMenuType> { ScrollMenuType.Shop, ScrollMenuType.HomeScreen, ScrollMenuType.Hangar };
+        var bar = NavBarLayout.Build(ready);
+        SceneManager.Spawn(new Canvas("Ready tabs", 40).With(bar));
+        stage.Step();
+        var view = bar.Get<NavBarView>()!;
+        var (shop, home, hangar) = (view.buttons[0], view.buttons[2], view.buttons[3]);
+        PlayerPrefsData.NextFreeCoinsTime = DateText.Format(Time.Now.AddSeconds(90));
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
+        Assert.False(shop.Notification.Active);
+
+        stage.Clock.Advance(TimeSpan.FromSeconds(91));
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
+        Assert.True(shop.Notification.Active);
+        var notReady = SceneManager.FindAll<NavBarView>(includeInactive: true).Single(other => other != view).buttons[0];
+        Assert.False(notReady.Notification.Active);
+
+        stage.Tap(shop.Layout);
+        Assert.Equal(ScrollMenuType.Shop, NavBarManager.Instance.CurrentMenuType);
+        stage.Tap(home.Layout);
+        Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
+        Assert.False(shop.Notification.Active);
+
+        NavBarManager.Instance.SetNotification(ScrollMenuType.Hangar, true);
+        Assert.True(hangar.Notification.Active);
+        stage.Tap(hangar.Layout);
+        Assert.False(hangar.Notification.Active || NavBarManager.Instance.NotifiedButtons.Contains(ScrollMenuType.Hangar));
+    }
+
+    [Fact]
     public void A_locked_tab_keeps_the_menu_and_shows_its_tooltip_for_three_real_seconds_even_while_paused()
     {
         using var stage = new MenuStage(airport: 3, level: 2);

@@ -31,7 +31,8 @@ public sealed class PooledListTests
 
         /// <summary>The rows alive in the list, the template aside.</summary>
         public List<ScrollWidgetExample> LiveRows =>
-            [.. View.Content.Children.Where(row => row.Active && !row.IsDestroyed).Select(row => row.Get<ScrollWidgetExample>()!)];
+            [.. View.Content.Children.Where(row => row.Active && !row.IsDestroyed).Select(row => row.Get<ScrollWidgetExample>()!)
+            ];
 
         public void ScrollTo(float offset)
         {
@@ -95,7 +96,8 @@ public sealed class PooledListTests
         stage.List.Hide();
         stage.List.Setup(Models(6, "New"));
 
-        Assert.Equal(["New 0", "New 1", "New 2", "New 3"], stage.LiveRows.Select(row => row.label.Text).Order(StringComparer.Ordinal));
+        var shown = stage.LiveRows.Select(row => row.label.Text).Order(StringComparer.Ordinal);
+        Assert.Equal(["New 0", "New 1", "New 2", "New 3"], shown);
         Assert.Empty(stage.Errors);
     }
 

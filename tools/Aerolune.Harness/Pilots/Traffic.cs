@@ -64,8 +64,14 @@ sealed class Traffic(BoardLayout board)
 
         var end = tiles[stop].IsStraight ? stop + 1 : stop;
         var waysThere = tiles[..end];
-        return Planes.Count(other => other != plane && !other.recentlyLanded && waysThere.Contains(TileOf(other))) < end - crossing - 1;
+        var onTheWay = Planes.Count(other =>
+            other != plane && !other.recentlyLanded && waysThere.Contains(TileOf(other)) && !IsBehind(other, plane));
+        return onTheWay < end - crossing - 1;
     }
+
+    /// <summary>A plane that queues behind another on its tile does not take room on the way ahead.</summary>
+    bool IsBehind(PlaneIA other, PlaneIA plane) =>
+        TileOf(other) == TileOf(plane) && Vector3.Dot(other.Node.Position - plane.Node.Position, plane.Node.Forward) < 0;
 
     Forecast Foresee(PlaneIA plane)
     {

@@ -12,6 +12,11 @@ public sealed class MenuShots : IShotSet
     public IEnumerable<Shot> Shots(ShotOptions options) =>
     [
         new("home", session => Home(session, airport: 3, level: 4)),
+        new("home-with-gems", session =>
+        {
+            Kovrin.ABTest.GameplayConfigB.GetConfig().gemsInShop = true;
+            Home(session, airport: 3, level: 4);
+        }),
         new("home-first-airport", session => Home(session, airport: 1, level: 3)),
         new("home-earlier-airport", session =>
         {
@@ -42,12 +47,13 @@ public sealed class MenuShots : IShotSet
         {
             Home(session, airport: 3, level: 4);
             session.Tap(Find<Widget>("Play")!);
-            session.RunUntil(() => LevelManager.Instance.data.levelController is not null);
+            session.RunUntil(() => LevelManager.Instance.data.levelController?.IsAlive() == true);
             session.Run(1);
         }),
     ];
 
-    /// <summary>Boots a player who has reached the day of the airport, with some money, and shows the home screen.</summary>
+    /// <summary>Boots a player who has reached the day of the airport, with some money, and returns home from the level.
+    /// </summary>
     static void Home(GameSession session, int airport, int level)
     {
         for (var number = 1; number <= airport; number++) SaveData.AddAirport(number, new JsonClasses.AirportProgressData());
@@ -57,9 +63,22 @@ public sealed class MenuShots : IShotSet
         DataManager.AddHard(50, AnalyticsHelper.PlacementEnum.Victory, AnalyticsHelper.CurrencyTransactionType.Gameplay);
         DataManager.AddSkipIts(3, AnalyticsHelper.PlacementEnum.Victory, AnalyticsHelper.CurrencyTransactionType.Gameplay);
         session.FinishBoot();
-        session.Run(0.3f);
+        if (!session.RunUntil(() => LevelManager.Instance.data.levelController is not null))
+            throw new InvalidOperationException("The first level did not load.");
+        ReturnToMenus();
+        session.Run(0.5f);
         if (NavBarManager.Instance.CurrentMenuType != ScrollMenuType.HomeScreen)
             throw new InvalidOperationException($"The menu is {NavBarManager.Instance.CurrentMenuType}, not the home screen.");
+    }
+
+    /// <summary>Leaves the level for the home screen, in the order the game does when a level ends.</summary>
+    static void ReturnToMenus()
+    {
+        Time.Scale = 1;
+        TopBarManager.Instance.ActivateMenuMode(true);
+        LevelManager.Instance.CleanupInstances();
+        EventBus.OnExitGameplay.Raise();
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
     }
 
     static Widget Day(int day) => LevelToggles()[day - 1].levelToggle;

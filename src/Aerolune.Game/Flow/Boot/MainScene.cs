@@ -16,15 +16,12 @@ public static class MainScene
         EconomyServices.Build(),
         Gameplay(),
         GameplayScreens.Build(),
-        MenuScreens.Build(StartMenu()),
+
+        // The scene initializer takes every launch straight into the selected level: its screens must be the first menu.
+        MenuScreens.Build(startMenu: ScrollMenuType.Gameplay),
         new Node("Popups") { new PopupManager() },
         new Node("Game manager") { new KVGameManager() },
     };
-
-    /// <summary>A first launch goes straight into the first level, whose screens the first menu must then not hide.</summary>
-    static ScrollMenuType StartMenu() => AirportHelper.SelectedAirport == 1 && AirportHelper.selectedLevel == 1
-        ? ScrollMenuType.Gameplay
-        : ScrollMenuType.HomeScreen;
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
     static Node Gameplay()

@@ -158,7 +158,7 @@ public sealed class PassengerController : Component
         switch (state)
         {
             case PassengerState.GoToGate when roadTile is { } gate:
-                WalkToGate(gate.gateTrigger.Node.Position);
+                WalkToGate(gate.gateTrigger.Node);
                 break;
             case PassengerState.BoardingDelay when isDue:
                 roadTile?.PassengerWillBoard(this);
@@ -178,8 +178,9 @@ public sealed class PassengerController : Component
 
     static Vector3 DoorOf(Aircraft aircraft, float ahead) => aircraft.Node.Position.WithY(0.1f) + ahead * aircraft.Node.Forward;
 
-    void WalkToGate(Vector3 gate)
+    void WalkToGate(Node gateNode)
     {
+        var gate = gateNode.Position;
         if (frameCounter % StepsBetweenPushes == 0)
         {
             var toGate = gate - Node.Position;
@@ -187,7 +188,10 @@ public sealed class PassengerController : Component
             rbody.AddVelocity(generalSpeed * (250 / (distanceSquared + 1) + 0.25f) * toGate.Normalized());
             if (frameCounter % StepsBetweenWallChecks == 0)
                 MoveOutOfWallCollider(0);
-            if (distanceSquared < 0.5f)
+
+            // The push near the gate is strong enough to throw a passenger through it and out past the wall behind,
+            // from where no push brings it back: one who is past the gate has reached it.
+            if (distanceSquared < 0.5f || Vector3.Dot(-toGate, gateNode.Forward) > 0)
                 EnteredGate();
             if (Node.Position.Y < -0.01f)
                 Node.Position = Node.Position.WithY(0);

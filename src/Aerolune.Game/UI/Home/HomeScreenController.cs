@@ -1,3 +1,5 @@
+using Aerolune.Game.UI.Popups;
+
 namespace Aerolune.Game.UI;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Aerolune.Game.UI;
 /// </summary>
 public sealed class HomeScreenController : ScreenController
 {
+    /// <summary>The days an airport behind the highest counts as completed: more than it has, so that all are.</summary>
+    const int EarlierAirportCompleted = 9;
+
     public required LevelPickerView levelPickerView { get; init; }
     public required Button left { get; init; }
     public required Button right { get; init; }
@@ -35,7 +40,9 @@ public sealed class HomeScreenController : ScreenController
             isPassengers = true,
             AirportNumber = airport.Airport,
             SelectedLevel = airport.SelectedLevel,
-            HighestCompleted = AirportHelper.IsHighestUnlockedAirport(airport.Airport) ? AirportHelper.HighestUnlockedLevel - 1 : 9,
+            HighestCompleted = AirportHelper.IsHighestUnlockedAirport(airport.Airport)
+                ? AirportHelper.HighestUnlockedLevel - 1
+                : EarlierAirportCompleted,
             airportSprite = data.airportIcon,
             AirPortName = LocalizationDatabaseUtility.GetLocalizedValue(data.airPortName, data.airPortName),
         });
@@ -64,6 +71,10 @@ public sealed class HomeScreenController : ScreenController
     }
 
     public void GoToShop() => NavBarManager.Instance.OpenMenu(ScrollMenuType.Shop);
+
+    public void ShowNewUpdatePopup() =>
+        PopupHelper.ShowGenericPopup(
+            GameSettings.Instance.PopupInfoCollection.NewPassengersUpdate, onHideCallback: static () => { });
 
     protected override void OnAwake()
     {

@@ -12,9 +12,11 @@ public static class HomeScreenLayout
         var pickerNode = LevelPickerView.Build();
         var picker = pickerNode.Get<LevelPickerView>()!;
         var picture = (Widget)pickerNode.Find("Picture")!;
-        var left = Buttons.Icon(Icons.Back).Named("Previous airport").Sized(ArrowSide);
-        var right = Buttons.Icon(LevelIcons.Next).Named("Next airport").Sized(ArrowSide);
-        picture.With(left.Floating().CenteredAt(Anchor.Left, -ArrowSide * 0.35f), right.Floating().CenteredAt(Anchor.Right, ArrowSide * 0.35f));
+        var left = Buttons.Icon(LevelIcons.PreviousAirport).Named("Previous airport").Sized(ArrowSide);
+        var right = Buttons.Icon(LevelIcons.NextAirport).Named("Next airport").Sized(ArrowSide);
+        picture.With(
+            left.Floating().CenteredAt(Anchor.Left, -ArrowSide * 0.35f),
+            right.Floating().CenteredAt(Anchor.Right, ArrowSide * 0.35f));
         var play = Buttons.Go(Texts.Of("Home_Play")).Named("Play").Sized(PlayWidth, PlayHeight);
         play.Label!.FontSize = Theme.Type.Title + 6;
         var column = new Column(Theme.GapLarge) { Name = "Home column" }.CenteredAt(Anchor.Center).With(pickerNode, play);

@@ -4,5 +4,6 @@ namespace Aerolune.Game.UI;
 public static class LevelIcons
 {
     public const string Sun = "weather_sun", Rain = "weather_rain", Moon = "weather_moon";
-    public const string Hangar = "hangar", Trophy = "trophy", Airport = "plane", Next = "arrow_right";
+    public const string Hangar = "hangar", Trophy = "trophy", Airport = "plane";
+    public const string PreviousAirport = "airport_previous", NextAirport = "airport_next";
 }

@@ -31,14 +31,16 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
         var name = Texts.Title("").Named("Airport name");
         name.ShadowColor = Theme.Ink.WithAlpha(0.35f);
         name.FontSize = Theme.Type.Title + 8;
-        var picture = new Image((Sprite?)null) { Name = "Airport picture", Greyscale = true, Color = Color.White.WithAlpha(0.7f) }.Stretch();
+        var picture = new Image((Sprite?)null) { Name = "Airport picture", Greyscale = true, Color = Color.White.WithAlpha(0.7f) }
+            .Stretch();
         var fill = new Image((Sprite?)null) { Name = "Airport picture fill", FillMethod = FillMethod.Vertical }.Stretch();
         var pictureBox = new Widget("Picture").Sized(PictureSide, PictureSide * 0.72f).With(picture, fill);
         var toggles = Enumerable.Range(0, AirportData.LevelCount).Select(_ => LevelToggle.Build()).ToList();
         var grid = new Grid(Columns, new Vector2(196, 178), GridGap) { Name = "Level grid" }
             .With([.. toggles.Select(toggle => (IDestroyable)toggle.Node)]);
         var (cardWidth, cardHeight) = (196 * Columns + 3 * GridGap + 2 * Theme.Gap, 178 * 2 + GridGap + 2 * Theme.Gap);
-        var card = new Widget("Level card").Sized(cardWidth, cardHeight).Backed(Panels.Card()).With(grid.CenteredAt(Anchor.Center));
+        var card = new Widget("Level card").Sized(cardWidth, cardHeight).Backed(Panels.Card())
+            .With(grid.CenteredAt(Anchor.Center));
         var view = new Column(Theme.Gap) { Name = "Level picker" }.With(name.Sized(900, 120), pictureBox, card);
         view.Add(new LevelPickerView
         {
@@ -61,10 +63,12 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
         {
             foreach (var animation in uiAnimations) animation.PlayAnimation();
             airportImage.Sprite = airportImageFill.Sprite = parameters.airportSprite;
-            airportNameText.Text = parameters.AirportNumber.ToString(CultureInfo.InvariantCulture) + ". " + parameters.AirPortName;
+            airportNameText.Text =
+                parameters.AirportNumber.ToString(CultureInfo.InvariantCulture) + ". " + parameters.AirPortName;
         }
 
-        if (parameters.SelectedLevel > parameters.HighestCompleted + 1) parameters.SelectedLevel = parameters.HighestCompleted + 1;
+        if (parameters.SelectedLevel > parameters.HighestCompleted + 1)
+            parameters.SelectedLevel = parameters.HighestCompleted + 1;
         for (var i = 0; i < levelToggles.Count; i++)
         {
             levelToggles[i].Setup(new LevelToggle.Parameters(
@@ -83,7 +87,16 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
         PlayOnAwake = false,
         Duration = HeaderPunchSeconds,
         IgnoreTimeScale = true,
-        Animations = [new AnimatedProperties { AnimationType = AnimationType.PunchScale, punchScaleStart = Vector3.One, punchScaleEnd = new Vector3(HeaderPunch), punchScaleVibration = 4 }],
+        Animations =
+        [
+            new AnimatedProperties
+            {
+                AnimationType = AnimationType.PunchScale,
+                punchScaleStart = Vector3.One,
+                punchScaleEnd = new Vector3(HeaderPunch),
+                punchScaleVibration = 4,
+            },
+        ],
     });
 
     /// <summary>What the picker shows; the home screen fills it in.</summary>

@@ -6,7 +6,7 @@ namespace Aerolune.Game.UI;
 /// <summary>One day of the level picker: its number and weather, a check once completed, a ring while selected.</summary>
 public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
 {
-    const float Side = 196, Height = 178;
+    const float Side = 196, Height = 178, PressPunch = -0.08f, PressPunchSeconds = 0.25f;
 
     public required Color disabledSprite { get; init; }
     public required Color activeSprite { get; init; }
@@ -37,7 +37,11 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
             BorderWidth = 10,
             BorderColor = Theme.Coin,
         }.Stretch(new Insets(-9, -9, -9, -9));
-        var day = new Label("", Theme.Type.Heading + 12, Color.White) { Name = "Day number", ShadowColor = Color.Black.WithAlpha(0.18f) };
+        var day = new Label("", Theme.Type.Heading + 12, Color.White)
+        {
+            Name = "Day number",
+            ShadowColor = Color.Black.WithAlpha(0.18f),
+        };
         var weather = new Image(Icons.Path(LevelIcons.Sun)) { Name = "Weather" }.Sized(76);
         var check = new Panel(Theme.Go, 30) { Name = "Check", BorderWidth = 6, BorderColor = Color.White }
             .Sized(60).CenteredAt(Anchor.TopRight, -6, -6)
@@ -91,6 +95,8 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
     void OnPointerDown()
     {
         if (!parameters.isAvailable) return;
+        levelToggle.KillTweens(complete: true);
+        levelToggle.PunchScale(new Vector3(PressPunch), PressPunchSeconds, vibrato: 3).Unscaled();
         EventBus.OnClickedLevelSelect.Raise(parameters.dayNumber);
     }
 

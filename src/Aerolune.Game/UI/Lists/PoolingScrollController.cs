@@ -15,7 +15,8 @@ public class PoolingScrollController<TModel> : Component
     int _widgetCount, _poolMax;
     float _widgetHeight, _slotHeight;
 
-    /// <summary>Builds one row. The first one built is the template: it stays inactive in the list and gives the height.</summary>
+    /// <summary>Builds one row. The first one built is the template: it stays inactive in the list and gives the height.
+    /// </summary>
     public required Func<ScrollWidget<TModel>> widgetTemplate { get; init; }
 
     public int spacing { get; init; } = 5;
@@ -74,7 +75,8 @@ public class PoolingScrollController<TModel> : Component
     {
         var scrollable = ContentHeight - ViewportHeight;
 
-        // A list that fits its viewport, or has no rows, cannot scroll, and centring in it would divide by nothing: it stays at the top.
+        // A list that fits its viewport, or has no rows, cannot scroll, and centring in it would divide by nothing:
+        // it stays at the top.
         if (_models.Count == 0 || scrollable <= 0)
         {
             _scrollRect.VerticalNormalizedPosition = 1;
@@ -165,7 +167,8 @@ public class PoolingScrollController<TModel> : Component
     {
         var widget = widgetTemplate();
         if (widget.RectTransform is { } rect)
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (rect.AnchorMin with { Y = 0 }, rect.AnchorMax with { Y = 0 }, rect.Pivot with { Y = 0 });
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) =
+                (rect.AnchorMin with { Y = 0 }, rect.AnchorMax with { Y = 0 }, rect.Pivot with { Y = 0 });
         _scrollRect.Content.Add(widget.GameObject);
         return widget;
     }

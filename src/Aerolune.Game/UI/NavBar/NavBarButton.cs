@@ -64,10 +64,10 @@ public sealed class NavBarButton : Component
         }
 
         _sequence = new Sequence(Layout)
-            .Insert(0, Tween.To(Icon, () => Icon.AnchoredPosition.Y, y => Icon.AnchoredPosition = Icon.AnchoredPosition with { Y = y },
-                height, SelectionSeconds).SetEase(Ease.OutQuad))
+            .Insert(0, Tween.To(Icon, () => Icon.AnchoredPosition.Y, SetIconHeight, height, SelectionSeconds)
+                .SetEase(Ease.OutQuad))
             .Insert(0, Icon.TweenScale(scale, SelectionSeconds).SetEase(Ease.OutQuad))
-            .Insert(0, Tween.To(Layout, () => Layout.Flex, flex => Layout.Flex = flex, weight, SelectionSeconds).SetEase(Ease.OutQuad));
+            .Insert(0, Tween.To(Layout, () => Layout.Flex, SetWeight, weight, SelectionSeconds).SetEase(Ease.OutQuad));
     }
 
     public void SetLocked(bool locked)
@@ -78,7 +78,8 @@ public sealed class NavBarButton : Component
         Title.Text = _defaultText;
     }
 
-    public void SetNotification(bool enable) => Notification.Active = enable;
+    /// <summary>A tab that is locked whatever the player does has nothing to call them to, so it never shows a badge.</summary>
+    public void SetNotification(bool enable) => Notification.Active = enable && !LockedByDefault;
 
     public void OnClick()
     {
@@ -93,6 +94,10 @@ public sealed class NavBarButton : Component
     }
 
     protected override void OnDestroy() => Layout.Clicked -= OnClick;
+
+    void SetIconHeight(float height) => Icon.AnchoredPosition = Icon.AnchoredPosition with { Y = height };
+
+    void SetWeight(float weight) => Layout.Flex = weight;
 
     // Real time, so that the tooltip closes also while the game is paused.
     void ShowLockedTooltip()

@@ -2,7 +2,9 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the navigation bar: a dark strip of tabs along the bottom, the selected one raised in blue.</summary>
+/// <summary>
+/// Builds the navigation bar: a dark strip across the window, its tabs in the menu column, the selected one raised in blue.
+/// </summary>
 public static class NavBarLayout
 {
     public const float BarHeight = 200;
@@ -21,13 +23,15 @@ public static class NavBarLayout
         var row = new Row { Name = "Tabs", Alignment = Anchor.Bottom }.Stretch();
         foreach (var button in buttons) row.Add(button.Layout);
         var bar = new Widget("Navigation bar").At(Anchor.Bottom).Sized(0, BarHeight).StretchX()
-            .With(new Panel(Theme.Ink, 0) { Name = "Strip", GradientTo = Theme.Ink.Darker(0.2f), BlocksPointer = true }.Stretch(), row);
+            .With(new Panel(Theme.Ink, 0) { Name = "Strip", GradientTo = Theme.Ink.Darker(0.2f), BlocksPointer = true }.Stretch(),
+                Layouts.MenuColumn("Tabs column").With(row));
         bar.Add(new NavBarView { buttons = [.. buttons] });
         return bar;
     }
 
     /// <param name="tooltipSide">Where the tooltip hangs from the tab, so that the edge tabs keep theirs on screen.</param>
-    static NavBarButton Tab(ScrollMenuType type, string icon, string titleKey, IReadOnlySet<ScrollMenuType> ready, Vector2 tooltipSide)
+    static NavBarButton Tab(
+        ScrollMenuType type, string icon, string titleKey, IReadOnlySet<ScrollMenuType> ready, Vector2 tooltipSide)
     {
         var layout = new Button { Name = $"{type} tab", Flex = 1 }.Sized(0, BarHeight);
         var selected = new Panel(Theme.Choose, 40) { Name = "Selected", Gloss = Theme.Shapes.Gloss, Shadow = 6 }

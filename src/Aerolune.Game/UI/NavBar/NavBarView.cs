@@ -31,7 +31,8 @@ public sealed class NavBarView : Component
         buttons[HangarButtonIndex].SetNotification(false);
     }
 
-    /// <summary>The shop's badge: free coins are due, the shop sells no coins in this test group, and it was not opened yet.</summary>
+    /// <summary>The shop's badge: free coins are due, the shop sells no coins in this test group, and it was not opened yet.
+    /// </summary>
     public void SetupNotificationBadges(ScrollMenuType from = ScrollMenuType.None, ScrollMenuType to = ScrollMenuType.None)
     {
         var due = (DateText.Parse(PlayerPrefsData.NextFreeCoinsTime) ?? Time.Now) - Time.Now <= TimeSpan.Zero;

@@ -15,6 +15,10 @@ public static class MenuScreens
 
     static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
 
+    /// <summary>Where the clouds float, from the middle, and how wide each is.</summary>
+    static readonly (float X, float Y, float Width)[] Cloudscape =
+        [(-330, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
+
     /// <param name="startMenu">The menu the navigation opens first.</param>
     public static Node Build(ScrollMenuType startMenu = ScrollMenuType.HomeScreen)
     {
@@ -24,13 +28,14 @@ public static class MenuScreens
         {
             new Panel(SkyTop) { Name = "Sky", GradientTo = SkyBottom, BlocksPointer = true }.Stretch(),
             Clouds(),
-            Layouts.MenuColumn().With(HomeScreenLayout.Build(), ShopLayout.Build(), HangarLayout.Build(), navBar),
+            Layouts.MenuColumn().With(HomeScreenLayout.Build(), ShopLayout.Build(), HangarLayout.Build()),
+            navBar,
             new MenusCanvas(),
         };
         var packages = new Widget("Flying packages") { IgnoresPointer = true }.Stretch();
         var topBar = new Canvas("Top bar", TopBarSortOrder)
         {
-            Layouts.MenuColumn().With(TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop))),
+            TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop)),
             packages,
             RewardLayer.Build(),
         };
@@ -45,8 +50,13 @@ public static class MenuScreens
     static Widget Clouds()
     {
         var clouds = new Widget("Clouds") { MaxWidth = Canvas.ReferenceSize.X + 200 }.Stretch();
-        foreach (var (x, y, width) in new[] { (-330f, 640f, 260f), (380f, 500f, 200f), (-380f, -420f, 240f), (400f, -640f, 180f) })
-            clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }.Sized(width, width * 0.36f).CenteredAt(Anchor.Center, x, y));
+        foreach (var (x, y, width) in Cloudscape)
+        {
+            clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }
+                .Sized(width, width * 0.36f)
+                .CenteredAt(Anchor.Center, x, y));
+        }
+
         return clouds;
     }
 }

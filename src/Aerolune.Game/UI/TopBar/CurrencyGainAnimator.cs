@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Counts a counter's label up as each flying package lands; gains that overlap add up on the first one's start.</summary>
+/// <summary>Counts a counter's label up as each flying package lands; overlapping gains add up on the first one's start.
+/// </summary>
 public sealed class CurrencyGainAnimator : Component
 {
     int initialValue = -1;
@@ -46,7 +47,8 @@ public sealed class CurrencyGainAnimator : Component
         quantityText.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void HandlePackageAnimationCompleted(int packageAmount, int totalAmount) => UpdateCurrencyDisplay(totalAmount + initialValue);
+    public void HandlePackageAnimationCompleted(int packageAmount, int totalAmount) =>
+        UpdateCurrencyDisplay(totalAmount + initialValue);
 
     public void HandleFullDeliveryCompleted(int totalAmountDelivered)
     {

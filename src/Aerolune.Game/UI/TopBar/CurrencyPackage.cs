@@ -22,7 +22,8 @@ public sealed class CurrencyPackage : Component
     public static CurrencyPackage Build(string sprite, bool labelled = false)
     {
         var image = new Image(sprite) { Name = "Image" }.Sized(56);
-        var label = new Label("", 30, Color.White) { Name = "Amount", ShadowColor = Color.Black.WithAlpha(0.3f) }.At(Anchor.Bottom, 0, -30);
+        var label = new Label("", 30, Color.White) { Name = "Amount", ShadowColor = Color.Black.WithAlpha(0.3f) }
+            .At(Anchor.Bottom, 0, -30);
         var root = new Widget("Package") { IgnoresPointer = true }.Sized(56).With(image, label);
         return root.Add(new CurrencyPackage { image = image, text = label, textVisibilityEnabled = labelled });
     }
@@ -49,7 +50,11 @@ public sealed class CurrencyPackage : Component
             .AppendInterval(waitTime)
             .Append(Widget.TweenAnchoredPosition(targetPoint, duration).SetEase(Ease.InCubic));
         if (animateScale && imageToMatchSize is not null && image.Width > 0)
-            sequence.Join(Widget.TweenScale(Widget.LocalScale * (imageToMatchSize.Width / image.Width), duration).SetEase(Ease.InCubic));
+        {
+            var shrunk = Widget.LocalScale * (imageToMatchSize.Width / image.Width);
+            sequence.Join(Widget.TweenScale(shrunk, duration).SetEase(Ease.InCubic));
+        }
+
         sequence.OnComplete(() => _onCompleteCallback?.Invoke());
     }
 }

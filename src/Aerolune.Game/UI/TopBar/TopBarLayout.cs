@@ -2,7 +2,10 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the top bar: coin, gem and skip-it pills and the settings gear on a blue band.</summary>
+/// <summary>
+/// Builds the top bar: coin, gem and skip-it pills and the settings gear in the menu column, on a blue band across the
+/// window.
+/// </summary>
 public static class TopBarLayout
 {
     public const float BarHeight = 190;
@@ -20,7 +23,8 @@ public static class TopBarLayout
         var row = new Row(Theme.GapSmall + 4) { Name = "Counters", Alignment = Anchor.Left }
             .Stretch(new Insets(Theme.Gap, 24, Theme.Gap, 0))
             .With(soft.Node, hard.Node, skipIts.Node, new Widget("Room").Flexible(), settings);
-        var container = new Widget("Top bar").At(Anchor.Top).Sized(0, BarHeight).StretchX().With(background, row);
+        var container = new Widget("Top bar").At(Anchor.Top).Sized(0, BarHeight).StretchX()
+            .With(background, Layouts.MenuColumn("Counters column").With(row));
         container.Add(new TopBarManager
         {
             topBarContainer = container,

@@ -22,9 +22,11 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
     /// <summary>Whether taps reach the bar.</summary>
     public bool Interactable => !canvasGroup.IgnoresPointer;
 
-    public void ActivateMenuMode(bool showSettingsButton) => Activate(background: true, onlyWhileChanging: false, showSettingsButton);
+    public void ActivateMenuMode(bool showSettingsButton) =>
+        Activate(background: true, onlyWhileChanging: false, showSettingsButton);
 
-    public void ActivateGameMode(bool showSettingsButton) => Activate(background: false, onlyWhileChanging: true, showSettingsButton);
+    public void ActivateGameMode(bool showSettingsButton) =>
+        Activate(background: false, onlyWhileChanging: true, showSettingsButton);
 
     public void ActivatePlaneManagerMode() => Activate(background: false, onlyWhileChanging: false, showSettingsButton: false);
 
