@@ -49,6 +49,20 @@ public sealed class ShopShots : IShotSet
             session.Tap(Find<Widget>("Buy")!);
             session.Run(0.6f);
         }),
+        new("prelevel", session => PreLevel(session, coins: 12450)),
+        new("prelevel-poor", session => PreLevel(session, coins: 0)),
+        new("prelevel-helicopter", session =>
+        {
+            GameplayConfigB.GetConfig().helicopters = true;
+            GameplayConfigB.GetConfig().helicopterPriceInGems = 20;
+            PreLevel(session, coins: 12450);
+        }),
+        new("prelevel-bought", session =>
+        {
+            PreLevel(session, coins: 12450);
+            session.Tap(Find<Widget>("Buy")!);
+            session.Run(1);
+        }),
     ];
 
     static void FullShopAt(GameSession session, float progress)
@@ -70,10 +84,28 @@ public sealed class ShopShots : IShotSet
         const AnalyticsHelper.CurrencyTransactionType gameplay = AnalyticsHelper.CurrencyTransactionType.Gameplay;
         if (gold) (GameplayConfigB.GetConfig().isGoldPlaneEnabled, GameplayConfigB.GetConfig().gemsInShop) = (true, true);
         session.FinishBoot();
+        session.Run(1);
+        ReturnToMenus();
         DataManager.AddSoft(coins - DataManager.Soft, placement, gameplay);
         DataManager.AddHard(gems - DataManager.Hard, placement, gameplay);
         session.Run(0.3f);
         session.Tap(Find<Widget>(tab) ?? throw new InvalidOperationException($"No {tab}."));
+        session.Run(0.6f);
+    }
+
+    /// <summary>Leaves the level for the home screen, in the order the game does when a level ends.</summary>
+    static void ReturnToMenus()
+    {
+        foreach (var popup in PopupManager.Instance.VisiblePopups.ToList()) popup.Hide(skipAnimation: true);
+        TopBarManager.Instance.ActivateMenuMode(true);
+        KVGameManager.Instance.EnterMenu(ScrollMenuType.HomeScreen);
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
+    }
+
+    static void PreLevel(GameSession session, int coins)
+    {
+        Menu(session, "HomeScreen tab", coins: coins);
+        ManagePlanesPopup.ShowFor(() => { });
         session.Run(0.6f);
     }
 

@@ -17,5 +17,6 @@ public static class GamePopups
         .Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)
         .Add(SettingsPopup.Build<SettingsPopupLisqua>)
         .Add(ShopPopupOld.Build)
-        .Add(ShopPopup.Build);
+        .Add(ShopPopup.Build)
+        .Add(ManagePlanesPopup.Build);
 }

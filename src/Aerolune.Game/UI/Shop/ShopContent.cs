@@ -18,12 +18,13 @@ public static class ShopContent
     }
 
     /// <summary>A scroll view over the sections, with its shop manager on it.</summary>
-    public static (ScrollView View, MyIAPManager Shop) Build(Kind kind, Widget? footer = null)
+    public static (ScrollView View, MyIAPManager Shop) Build(Kind kind, Widget? header = null)
     {
         var column = new Column(Theme.GapLarge, new Insets(0, Theme.Gap, 0, Theme.GapLarge)) { Name = "Sections", Alignment = Anchor.Top };
         var view = new ScrollView(column) { Name = $"{kind} shop" };
         var shop = new MyIAPManager { isMiniShop = kind == Kind.Small, scrollRect = view };
         view.Add(shop);
+        if (header is not null) column.Add(header);
         if (kind != Kind.Small)
         {
             shop.specialOffersSection = column.Add(Offers(shop));
@@ -41,7 +42,6 @@ public static class ShopContent
                 .Sized(560, Theme.Sizes.ButtonHeight));
         }
 
-        if (footer is not null) column.Add(footer);
         return (view, shop);
     }
 
