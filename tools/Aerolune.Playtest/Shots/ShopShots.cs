@@ -27,6 +27,26 @@ public sealed class ShopShots : IShotSet
             session.Tap(Find<Widget>("Buy golden plane")!);
             session.Run(1);
         }),
+        new("hangar-maxed", session =>
+        {
+            Menu(session, "HomeScreen tab", coins: 10_000_000);
+            for (var plane = 0; plane < UpgradeManager.PlaneCount; plane++) MaxOut(airportIndex: 1, plane);
+            session.Tap(Find<Widget>("Hangar tab")!);
+            session.Run(0.8f);
+        }),
+        new("hangar-maxing", session =>
+        {
+            Menu(session, "HomeScreen tab", coins: 10_000_000);
+            MaxOut(airportIndex: 1, 0);
+            MaxOut(airportIndex: 1, 1);
+            session.Tap(Find<Widget>("Hangar tab")!);
+            session.Run(0.6f);
+            for (var tap = 0; tap < UpgradeManager.MaxUpgrades + 1; tap++)
+            {
+                session.Tap(Find<Widget>("Buy")!);
+                session.Run(0.3f);
+            }
+        }),
         new("shop-small", session => Menu(session, "Shop tab")),
         new("shop-small-gems", session => Menu(session, "Shop tab", gold: true)),
         new("shop-full", session =>
@@ -107,6 +127,16 @@ public sealed class ShopShots : IShotSet
         Menu(session, "HomeScreen tab", coins: coins);
         ManagePlanesPopup.ShowFor(() => { });
         session.Run(0.6f);
+    }
+
+    /// <summary>Buys a plane and all its upgrades through the upgrade manager, as its card's button does.</summary>
+    static void MaxOut(int airportIndex, int plane)
+    {
+        for (var step = 0; step <= UpgradeManager.MaxUpgrades; step++)
+        {
+            var state = UpgradeManager.BuildUpgradeModelForAirportIndex(airportIndex)[plane].UpgradeState;
+            UpgradeManager.Instance!.TryPurchaseUpgrade(airportIndex, plane, state, null);
+        }
     }
 
     static void Drag(GameSession session, Widget widget, float pixels)

@@ -21,7 +21,8 @@ public static class GoldenPlaneLayout
             .At(Anchor.TopLeft, 290, -118).Sized(330, 60));
         var cost = new Label("", Theme.Type.Body, Color.White) { Name = "Cost", MinScale = 0.5f, OutlineColor = Theme.Ink.WithAlpha(0.35f) };
         var buy = new ChunkyButton(Theme.Gem) { Name = "Buy golden plane" }.CenteredAt(Anchor.Right, -150).Sized(250, 110);
-        buy.Content.Add(cost.Stretch(new Insets(8, 0, 8, 0)));
+        buy.Content.Add(Panels.Pill().Stretch(new Insets(16, 12, 16, 12)));
+        buy.Content.Add(cost.Stretch(new Insets(20, 0, 20, 0)));
         card.Add(buy);
         var (stamp, stampImage, stampText) = PlaneCardLayout.Stamp(250);
         card.Add(stamp.CenteredAt(Anchor.Right, -150));

@@ -6,7 +6,7 @@ namespace Aerolune.Game.UI;
 public static class PlaneCardLayout
 {
     public const float Width = 312, Height = 470;
-    const float PictureHeight = 190, ButtonHeight = 104, PipGap = 8;
+    const float PictureHeight = 190, ButtonHeight = 104, PipGap = 8, StampY = 74;
 
     /// <param name="shopOpener">Opens the shop when the player cannot pay, and calls back when it closes.</param>
     public static PassengerUpgradeController Build(Action<Action> shopOpener)
@@ -25,15 +25,16 @@ public static class PlaneCardLayout
         var pips = card.Add(Pips().At(Anchor.Top, 0, -66 - PictureHeight - 64));
         var label = new Label("", Theme.Type.Body, Color.White) { Name = "Cost", MinScale = 0.5f, OutlineColor = Theme.Ink.WithAlpha(0.35f) };
         var button = new ChunkyButton(Theme.Go) { Name = "Buy" }.At(Anchor.Bottom, 0, 16).Sized(Width - 36, ButtonHeight);
-        button.Content.Add(label.Stretch(new Insets(8, 0, 8, 0)));
+        button.Content.Add(Panels.Pill().Stretch(new Insets(14, 10, 14, 10)));
+        button.Content.Add(label.Stretch(new Insets(18, 0, 18, 0)));
         card.Add(button);
         var (stampGroup, stampImage, stampText) = Stamp(Width - 60);
-        card.Add(stampGroup.CenteredAt(Anchor.Bottom, 0, 100));
+        card.Add(stampGroup.CenteredAt(Anchor.Bottom, 0, StampY));
         var view = card.Add(new PlaneCardView
         {
             nameLabel = name, planeImage = picture, lockImage = lockImage, seatsLabel = seats, conditionLabel = condition,
             levelPips = pips, actionButton = button, actionLabel = label, stampGroup = stampGroup, stampImage = stampImage,
-            stampText = stampText, stampSprites = HangarIcons.Stamps,
+            stampText = stampText, stampSprites = HangarIcons.Stamps, StampHome = new Vector2(0, StampY),
         });
         var controller = card.Add(new PassengerUpgradeController { view = view, shopMenuOpener = shopOpener });
         button.Clicked += controller.OnClickUpgradeButton;

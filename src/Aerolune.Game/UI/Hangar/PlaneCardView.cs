@@ -21,6 +21,9 @@ public sealed class PlaneCardView : PassengerUpgradeView
     public required Label stampText { get; init; }
     public required IReadOnlyList<Sprite> stampSprites { get; init; }
 
+    /// <summary>Where the stamp sits before its own offset.</summary>
+    public Vector2 StampHome { get; init; }
+
     public override void RefreshDisplay()
     {
         var shown = Shown!;
@@ -53,7 +56,7 @@ public sealed class PlaneCardView : PassengerUpgradeView
         if (!maxed) return;
         var placement = PlaceStamp(stampSprites.Count);
         stampImage.Angle = placement.Angle;
-        stampGroup.AnchoredPosition = placement.Offset * 0.3f;
+        stampGroup.AnchoredPosition = StampHome + placement.Offset * 0.3f;
         if (placement.Picture >= 0) stampImage.Sprite = stampSprites[placement.Picture];
         stampText.Text = StampText;
         Stamping.Play(stampGroup, StampAnimation == StampingHash);

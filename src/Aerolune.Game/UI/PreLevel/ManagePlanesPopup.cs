@@ -41,7 +41,7 @@ public sealed class ManagePlanesPopup : PopupGeneric<ManagePlanesPopup.Parameter
         popup.helicopterContainer = heli;
         popup.playButton = Buttons.Go(Texts.Of("Home_Play"), popup.ClickedPlay, Icons.Play).Named("Continue");
         popup.backButton = Buttons.Icon(Icons.Back, popup.ClosePopupAndGoBack).Named("Back");
-        popup.shopButton = Buttons.Icon(Icons.Coin, popup.ShowShopPopup, Theme.Coin).Named("Shop");
+        popup.shopButton = Buttons.Icon(Icons.Coin, popup.ShowShopPopup).Named("Shop");
         var bar = new Row(Theme.Gap) { Name = "Buttons" }.With(popup.backButton, popup.playButton, popup.shopButton);
         var body = new Column(Theme.Gap) { Name = "Body" }.StretchX().With(cards, heli, bar);
         popup.refresher = body.Add(new PlaneCardRefresher { RefreshCard = popup.RefreshCard });

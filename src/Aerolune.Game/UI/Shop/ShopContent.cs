@@ -25,9 +25,9 @@ public static class ShopContent
         var shop = new MyIAPManager { isMiniShop = kind == Kind.Small, scrollRect = view };
         view.Add(shop);
         if (header is not null) column.Add(header);
-        if (kind != Kind.Small)
+        if (kind != Kind.Small) shop.specialOffersSection = column.Add(Offers(shop));
+        if (kind == Kind.Full)
         {
-            shop.specialOffersSection = column.Add(Offers(shop));
             column.Add(ShopTiles.NoAds(shop.BuyNoAds, out var noAds));
             shop.itemNoAds = noAds;
         }

@@ -15,11 +15,11 @@ public static class ShopLayout
         var (small, smallShop) = ShopContent.Build(ShopContent.Kind.Small, more);
         var (full, fullShop) = ShopContent.Build(ShopContent.Kind.Full);
         var inset = new Insets(0, Theme.Sizes.RibbonHeight + 24, 0, 0);
-        var back = Buttons.Icon(Icons.Back, () => view!.ShowSmallShop()).Named("Back to the small shop").CenteredAt(Anchor.TopLeft, 110, -80);
-        full.Add(back.Floating());
-        room.With(small.Stretch(inset), full.Stretch(inset), ribbon, IAPWaitOverlay.Build());
+        var back = Buttons.Icon(Icons.Back, () => view!.ShowSmallShop()).Named("Back to the small shop")
+            .CenteredAt(Anchor.TopLeft, 100, -12 - Theme.Sizes.RibbonHeight / 2);
+        room.With(small.Stretch(inset), full.Stretch(inset), ribbon, back, IAPWaitOverlay.Build());
         (smallShop.headerLabel, fullShop.headerLabel) = (header, null);
-        view = screen.Add(new ShopView { ScrollViewSmallShop = small, ScrollViewFullShop = full });
+        view = screen.Add(new ShopView { ScrollViewSmallShop = small, ScrollViewFullShop = full, backButton = back });
         return screen;
     }
 }

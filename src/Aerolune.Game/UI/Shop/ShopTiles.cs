@@ -65,7 +65,8 @@ public static class ShopTiles
     public static Widget Deal(PurchaseConfig config)
     {
         var tile = Card($"Deal {config.ID}", PackWidth, DealHeight);
-        var icon = tile.Add(new Image { Name = "Icon", Fit = ImageFit.Contain }.At(Anchor.Top, 0, -22).Sized(110));
+        var disc = tile.Add(new Panel(Theme.Choose, 60) { Name = "Icon disc", Gloss = Theme.Shapes.Gloss }.At(Anchor.Top, 0, -16).Sized(120));
+        var icon = disc.Add(new Image { Name = "Icon", Fit = ImageFit.Contain }.CenteredAt(Anchor.Center).Sized(88));
         var title = tile.Add(Texts.Heading("").Named("Title").At(Anchor.Top, 0, -138).Sized(0, 56).StretchX(20));
         title.MinScale = 0.5f;
         var quantities = new Row(Theme.GapSmall) { Name = "Quantities" }.At(Anchor.Top, 0, -198).Sized(0, 56).StretchX(16);

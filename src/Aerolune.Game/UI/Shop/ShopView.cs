@@ -7,6 +7,9 @@ public sealed partial class ShopView : Component
     public required ScrollView ScrollViewFullShop { get; init; }
     public bool _fullShopVisible { get; private set; }
 
+    /// <summary>The way from the full shop back to the small one.</summary>
+    public Widget? backButton { get; init; }
+
     public void OnShopView(bool enable)
     {
         if (!Node.Active) ShowSmallShop();
@@ -29,6 +32,7 @@ public sealed partial class ShopView : Component
     {
         foreach (var view in new[] { ScrollViewSmallShop, ScrollViewFullShop }) view.Offset = 0;
         Node.Active = true;
+        SetFull(_fullShopVisible);
     }
 
     void SetFull(bool full)
@@ -36,5 +40,11 @@ public sealed partial class ShopView : Component
         _fullShopVisible = full;
         ScrollViewFullShop.Active = full;
         ScrollViewSmallShop.Active = !full;
+        backButton?.Active = full;
+
+        // Tiles hidden with their view missed the balance's changes meanwhile.
+        var shown = full ? ScrollViewFullShop : ScrollViewSmallShop;
+        foreach (var tile in shown.SelfAndDescendants(includeInactive: true).Select(node => node.Get<PurchaseElement>()).OfType<PurchaseElement>())
+            tile.Refresh();
     }
 }
