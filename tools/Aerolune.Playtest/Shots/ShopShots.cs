@@ -69,6 +69,55 @@ public sealed class ShopShots : IShotSet
             session.Tap(Find<Widget>("Buy")!);
             session.Run(0.6f);
         }),
+        new("offer-popup", session =>
+        {
+            MonetizationConfig.GetConfig().specialOffers = true;
+            Menu(session, "HomeScreen tab");
+            session.Tap(Find<Widget>("Special offer button")!);
+            session.Run(0.6f);
+        }),
+        new("offer-home-button", session =>
+        {
+            MonetizationConfig.GetConfig().specialOffers = true;
+            Menu(session, "HomeScreen tab");
+            foreach (var popup in PopupManager.Instance.VisiblePopups.ToList()) popup.Hide(skipAnimation: true);
+            session.Run(0.3f);
+        }),
+        new("shop-full-offer", session =>
+        {
+            MonetizationConfig.GetConfig().specialOffers = true;
+            Menu(session, "Shop tab");
+            foreach (var popup in PopupManager.Instance.VisiblePopups.ToList()) popup.Hide(skipAnimation: true);
+            session.Tap(Find<Widget>("See all")!);
+            session.Run(0.3f);
+        }),
+        new("noads-popup", session =>
+        {
+            Menu(session, "HomeScreen tab");
+            session.Tap(Find<Widget>("No ads button")!);
+            session.Run(0.6f);
+        }),
+        new("noads-presentation", session =>
+        {
+            Menu(session, "HomeScreen tab");
+            PopupManager.GetPopup<NoAdsPresentationPopup>().ShowPopupNoParams(false);
+            session.Run(0.6f);
+        }),
+        new("skipit-presentation", session =>
+        {
+            Menu(session, "HomeScreen tab");
+            PopupManager.GetPopup<SkipItPresentationPopup>().ShowPopupNoParams(false);
+            session.Run(0.6f);
+        }),
+        new("shop-store-wait", session =>
+        {
+            Menu(session, "Shop tab");
+            session.Tap(Find<Widget>("See all")!);
+            Find<ScrollView>("Full shop")!.VerticalNormalizedPosition = 0;
+            session.Run(0.3f);
+            session.Tap(Find<Widget>("Deal com.kovrin.aerolune.pilotcrate")!.Find("Buy") as Widget ?? throw new InvalidOperationException("No buy."));
+            session.Run(0.2f);
+        }),
         new("prelevel", session => PreLevel(session, coins: 12450)),
         new("prelevel-poor", session => PreLevel(session, coins: 0)),
         new("prelevel-helicopter", session =>

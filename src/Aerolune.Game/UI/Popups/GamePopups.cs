@@ -18,5 +18,9 @@ public static class GamePopups
         .Add(SettingsPopup.Build<SettingsPopupLisqua>)
         .Add(ShopPopupOld.Build)
         .Add(ShopPopup.Build)
-        .Add(ManagePlanesPopup.Build);
+        .Add(ManagePlanesPopup.Build)
+        .Add(SpecialOfferPopup.Build)
+        .Add(NoAdsPopup.Build)
+        .Add(NoAdsPresentationPopup.Build)
+        .Add(SkipItPresentationPopup.Build);
 }

@@ -62,7 +62,7 @@ public class ShopPopup : PopupGeneric<ShopPopup.Parameters>
         area.Add(view.Sized(ShopTiles.WideWidth, 0).Flexible());
         popup.shopArea = area;
         popup.closeButton = Buttons.Close(() => popup.Hide(false));
-        area.Add(popup.closeButton.Floating().CenteredAt(Anchor.TopRight, 30, 110));
+        area.Add(popup.closeButton.Floating().CenteredAt(Anchor.TopRight, -6, 110));
         return area;
     }).Widened<T>();
 
