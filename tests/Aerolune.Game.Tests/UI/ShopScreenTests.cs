@@ -17,7 +17,8 @@ public sealed class ShopScreenTests
         Assert.False(popup.myIAPManager.coinSection!.ActiveInHierarchy);
         var view = popup.myIAPManager.scrollRect!;
         var pack = (Widget)popup.myIAPManager.gemsPack1!.Node.Parent!;
-        Assert.True(view.ScreenRect.Contains(pack.ScreenCenter), $"The first gem pack lies at {pack.ScreenCenter}, out of {view.ScreenRect}.");
+        Assert.True(view.ScreenRect.Contains(pack.ScreenCenter),
+            $"The first gem pack lies at {pack.ScreenCenter}, out of {view.ScreenRect}.");
         Assert.Equal("$1.99", popup.myIAPManager.gemsPack1.priceLabel!.Text);
         Assert.Equal(0, DataManager.Hard);
     }

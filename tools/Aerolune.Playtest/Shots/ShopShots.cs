@@ -115,7 +115,8 @@ public sealed class ShopShots : IShotSet
             session.Tap(Find<Widget>("See all")!);
             Find<ScrollView>("Full shop")!.VerticalNormalizedPosition = 0;
             session.Run(0.3f);
-            session.Tap(Find<Widget>("Deal com.kovrin.aerolune.pilotcrate")!.Find("Buy") as Widget ?? throw new InvalidOperationException("No buy."));
+            var crate = Find<Widget>("Deal com.kovrin.aerolune.pilotcrate")!;
+            session.Tap(crate.Find("Buy") as Widget ?? throw new InvalidOperationException("The crate has no buy button."));
             session.Run(0.2f);
         }),
         new("prelevel", session => PreLevel(session, coins: 12450)),

@@ -50,7 +50,8 @@ public sealed class GoldenPlaneWidget : Component
         airplaneCost = gold.purchasePrice;
         availability = DetermineGoldplaneAvailability(info.AirportProgressData.goldPlanePurchased);
         var color = DataManager.Hard < airplaneCost ? "#E33030" : "#FFFFFF";
-        costDisplay.Text = string.Format(CultureInfo.InvariantCulture, "<sprite name=TS_Gem> <{0}>{1}</color>", color, airplaneCost);
+        costDisplay.Text = string.Format(CultureInfo.InvariantCulture, "<sprite name=TS_Gem> <{0}>{1}</color>", color,
+            airplaneCost);
         var unavailable = availability == AvailabilityStatus.Unavailable;
         buyButton.Active = availability == AvailabilityStatus.Available;
         buyButton.IsEnabled = availability == AvailabilityStatus.Available;

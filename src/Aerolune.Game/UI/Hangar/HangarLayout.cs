@@ -2,7 +2,8 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the hangar menu: a title ribbon over a pooled list of airport rows, between the top and navigation bars.</summary>
+/// <summary>Builds the hangar menu: a title ribbon over a pooled list of airport rows, between the top and navigation
+/// bars.</summary>
 public static class HangarLayout
 {
     const float Margin = 30, BannerHeight = 96, CardGap = 22, GoldHeight = 236;
@@ -11,11 +12,14 @@ public static class HangarLayout
     {
         var room = new Widget("Hangar room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight));
         var ribbon = Ribbon.Title(Texts.Of("Hangar_Title"), 620, out _).At(Anchor.Top, 0, -12);
-        var list = new ScrollView { Name = "Hangar list", ClipsChildren = true }.Stretch(new Insets(0, Theme.Sizes.RibbonHeight + 24, 0, 0));
-        var controller = list.Add(new HangarScrollController { widgetTemplate = Row, spacing = 24, topPadding = 12, bottomPadding = 24 });
+        var list = new ScrollView { Name = "Hangar list", ClipsChildren = true }.Stretch(new Insets(0,
+            Theme.Sizes.RibbonHeight + 24, 0, 0));
+        var controller = list.Add(new HangarScrollController { widgetTemplate = Row, spacing = 24, topPadding = 12,
+            bottomPadding = 24 });
         room.With(list, ribbon);
         var screen = new Widget("Hangar screen").Stretch().With(room);
-        screen.Add(new HangarScreenController { ActivateAt = ScrollMenuType.Hangar, panel = screen, poolingScrollControllerHangar = controller });
+        screen.Add(new HangarScreenController { ActivateAt = ScrollMenuType.Hangar, panel = screen,
+            poolingScrollControllerHangar = controller });
         return screen;
     }
 
@@ -27,16 +31,20 @@ public static class HangarLayout
         var row = new Widget("Hangar row").Sized(0, height).StretchX(Margin);
         var content = row.Add(new Widget("Content").Stretch());
         content.Add(Panels.Card().Stretch());
-        var coloured = new Panel(Theme.Coin, Theme.Shapes.ButtonRadius) { Name = "Fully upgraded", Lip = Theme.Shapes.RibbonLip, Gloss = Theme.Shapes.Gloss };
+        var coloured = new Panel(Theme.Coin, Theme.Shapes.ButtonRadius) { Name = "Fully upgraded",
+            Lip = Theme.Shapes.RibbonLip, Gloss = Theme.Shapes.Gloss };
         coloured.With(
             new Image(Icons.Path(Icons.Star)) { Name = "Star" }.CenteredAt(Anchor.Left, 56).Sized(64),
             new Image(Icons.Path(Icons.Star)) { Name = "Star" }.CenteredAt(Anchor.Right, -56).Sized(64));
-        var grey = new Panel(Theme.Choose, Theme.Shapes.ButtonRadius) { Name = "Not fully upgraded", Lip = Theme.Shapes.RibbonLip, Gloss = Theme.Shapes.Gloss };
+        var grey = new Panel(Theme.Choose, Theme.Shapes.ButtonRadius) { Name = "Not fully upgraded",
+            Lip = Theme.Shapes.RibbonLip, Gloss = Theme.Shapes.Gloss };
         var banner = content.Add(new Widget("Banner").At(Anchor.Top, 0, -20).Sized(0, BannerHeight).StretchX(24)
             .With(coloured.Stretch(), grey.Stretch()));
         var title = banner.Add(Texts.Title("").Stretch(new Insets(110, 0, 110, Theme.Shapes.RibbonLip)));
-        var sparkle = banner.Add(new Widget("Sparkle") { IgnoresPointer = true }.CenteredAt(Anchor.Center)).Add(new StarSparkle());
-        var cards = new Row(CardGap) { Name = "Cards" }.At(Anchor.Top, 0, -20 - BannerHeight - 20).Sized(3 * PlaneCardLayout.Width + 2 * CardGap, PlaneCardLayout.Height);
+        var sparkle = banner.Add(new Widget("Sparkle") { IgnoresPointer = true }.CenteredAt(Anchor.Center))
+            .Add(new StarSparkle());
+        var cards = new Row(CardGap) { Name = "Cards" }.At(Anchor.Top, 0, -20 - BannerHeight - 20)
+            .Sized(3 * PlaneCardLayout.Width + 2 * CardGap, PlaneCardLayout.Height);
         var controllers = new PassengerUpgradeController[UpgradeManager.PlaneCount];
         for (var plane = 0; plane < controllers.Length; plane++)
         {
@@ -50,7 +58,8 @@ public static class HangarLayout
         golden.Node.Active = gold;
         return row.Add(new HangarPlanesDisplay
         {
-            content = content, airportFullyUpgradedDisplay = coloured, airportFullyUpgradedGrayDisplay = grey, starSparkle = sparkle,
+            content = content, airportFullyUpgradedDisplay = coloured, airportFullyUpgradedGrayDisplay = grey,
+                starSparkle = sparkle,
             airportTitleText = title, upgradeControllerList = controllers, goldenPlaneWidget = golden,
         });
     }

@@ -10,7 +10,8 @@ public sealed class HangarScreenController : ScreenController
 
     public void ShowHangarDisplay()
     {
-        planeData ??= [.. AirportSettings.Instance.AirportDatasRefined.Select((airport, index) => new HangarPlanesDisplay.HangarDisplayData
+        planeData ??= [.. AirportSettings.Instance.AirportDatasRefined.Select((airport, index)
+            => new HangarPlanesDisplay.HangarDisplayData
         {
             AirportIndex = index, ColorConfig = airport.airplaneColorConfig, AirportName = airport.airPortName,
         }).Skip(1)];

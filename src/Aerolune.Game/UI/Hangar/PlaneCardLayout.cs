@@ -2,7 +2,8 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds a plane card: a quiet rounded tile with the plane's picture, its seats and its buy or upgrade button.</summary>
+/// <summary>Builds a plane card: a quiet rounded tile with the plane's picture, its seats and its buy or upgrade
+/// button.</summary>
 public static class PlaneCardLayout
 {
     public const float Width = 312, Height = 470;
@@ -12,18 +13,22 @@ public static class PlaneCardLayout
     public static PassengerUpgradeController Build(Action<Action> shopOpener)
     {
         var card = new Widget("Plane card").Sized(Width, Height);
-        card.Add(new Panel(Color.Hex(0xEAF4FF), Theme.Shapes.ButtonRadius) { Name = "Tile", BorderWidth = 4, BorderColor = Color.Hex(0xCFE3F7) }
+        card.Add(new Panel(Color.Hex(0xEAF4FF), Theme.Shapes.ButtonRadius) { Name = "Tile", BorderWidth = 4,
+            BorderColor = Color.Hex(0xCFE3F7) }
             .Stretch());
         var name = card.Add(new Label("", Theme.Type.Small + 6, Theme.Ink) { Name = "Name", MinScale = 0.6f }
             .At(Anchor.Top, 0, -14).Sized(0, 50).StretchX(14));
-        var picture = card.Add(new Image { Name = "Plane", Fit = ImageFit.Contain }.At(Anchor.Top, 0, -66).Sized(Width - 24, PictureHeight));
-        var lockImage = card.Add(new Image(Icons.Path(Icons.Lock)) { Name = "Lock" }.CenteredAt(Anchor.Top, 0, -66 - PictureHeight / 2).Sized(96));
+        var picture = card.Add(new Image { Name = "Plane", Fit = ImageFit.Contain }.At(Anchor.Top, 0, -66).Sized(Width - 24,
+            PictureHeight));
+        var lockImage = card.Add(new Image(Icons.Path(Icons.Lock)) { Name = "Lock" }.CenteredAt(Anchor.Top, 0,
+            -66 - PictureHeight / 2).Sized(96));
         var seats = card.Add(new Label("", Theme.Type.Body, Theme.Ink) { Name = "Seats", MinScale = 0.6f }
             .At(Anchor.Top, 0, -66 - PictureHeight - 4).Sized(0, 54).StretchX(12));
         var condition = card.Add(Texts.Body("").Named("Condition").At(Anchor.Bottom, 0, 20).Sized(0, 170).StretchX(18));
         condition.FontSize = Theme.Type.Small + 2;
         var pips = card.Add(Pips().At(Anchor.Top, 0, -66 - PictureHeight - 64));
-        var label = new Label("", Theme.Type.Body, Color.White) { Name = "Cost", MinScale = 0.5f, OutlineColor = Theme.Ink.WithAlpha(0.35f) };
+        var label = new Label("", Theme.Type.Body, Color.White) { Name = "Cost", MinScale = 0.5f,
+            OutlineColor = Theme.Ink.WithAlpha(0.35f) };
         var button = new ChunkyButton(Theme.Go) { Name = "Buy" }.At(Anchor.Bottom, 0, 16).Sized(Width - 36, ButtonHeight);
         button.Content.Add(Panels.Pill().Stretch(new Insets(14, 10, 14, 10)));
         button.Content.Add(label.Stretch(new Insets(18, 0, 18, 0)));

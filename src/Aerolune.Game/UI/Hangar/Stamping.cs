@@ -1,6 +1,7 @@
 namespace Aerolune.Game.UI;
 
-/// <summary>A stamp lands: it drops from large to its size with a thump, or simply shows when there is nothing to celebrate.</summary>
+/// <summary>A stamp lands: it drops from large to its size with a thump, or simply shows when there is nothing to
+/// celebrate.</summary>
 public static class Stamping
 {
     const float StampSeconds = 0.35f, StartScale = 2.2f;

@@ -28,7 +28,8 @@ public sealed class StarSparkle : Component
             var angle = MathF.Tau * k / Stars;
             star.KillTweens();
             (star.Active, star.AnchoredPosition, star.Alpha, star.LocalScale) = (true, Vector2.Zero, 1, new Vector3(0.4f));
-            star.TweenAnchoredPosition(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Reach, Seconds).SetEase(Ease.OutQuad).Unscaled();
+            star.TweenAnchoredPosition(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Reach, Seconds).SetEase(Ease.OutQuad)
+                .Unscaled();
             star.TweenScale(Vector3.One, Seconds * 0.5f).SetEase(Ease.OutBack).Unscaled();
             star.TweenAlpha(0, Seconds).SetEase(Ease.InQuad).Unscaled().OnComplete(() => star.Active = false);
         }

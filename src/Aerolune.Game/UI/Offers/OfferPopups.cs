@@ -11,5 +11,6 @@ public sealed class OfferPopups : IOfferPopups
     public void WillShowIntrusivePopup() => PopupManager.WillShowIntrusivePopup();
 
     public void ShowSpecialOfferPopup(OneTimeEvents.SpecialOfferInfo offer) =>
-        PopupManager.GetPopup<SpecialOfferPopup>().ShowPopup(new SpecialOfferPopup.Parameters { offer = offer }, skipAnimation: false);
+        PopupManager.GetPopup<SpecialOfferPopup>().ShowPopup(new SpecialOfferPopup.Parameters { offer = offer },
+            skipAnimation: false);
 }

@@ -8,7 +8,8 @@ public static class SpecialOfferButtonLayout
     public static ChunkyButton Build()
     {
         var button = Buttons.Icon(Icons.Star, color: Theme.Danger).Named("Special offer button");
-        var badge = button.Add(new Panel(Theme.Coin, 18) { Name = "Badge", BorderWidth = 4 }.CenteredAt(Anchor.TopRight, -12, -12).Sized(36));
+        var badge = button.Add(new Panel(Theme.Coin, 18) { Name = "Badge", BorderWidth = 4 }.CenteredAt(Anchor.TopRight, -12,
+            -12).Sized(36));
         var offers = button.Add(new SpecialOfferButton { badge = badge, popups = new OfferPopups() });
         button.Clicked += offers.DidTapSpecialOfferButton;
         button.Add(new SpecialOfferButtonShower { button = offers });

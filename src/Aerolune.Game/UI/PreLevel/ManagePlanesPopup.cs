@@ -33,7 +33,8 @@ public sealed class ManagePlanesPopup : PopupGeneric<ManagePlanesPopup.Parameter
         popup.upgradeControllerPrefab = () => PlaneCardLayout.Build(popup.OpenShopForCard);
         var heli = new Widget("Helicopter").Sized(0, 250).StretchX();
         heli.Add(Panels.Inset().Stretch());
-        heli.Add(new Image(HangarIcons.Sprite(HangarIcons.Helicopter)) { Name = "Helicopter icon" }.CenteredAt(Anchor.Left, 80).Sized(110));
+        heli.Add(new Image(HangarIcons.Sprite(HangarIcons.Helicopter)) { Name = "Helicopter icon" }.CenteredAt(Anchor.Left, 80)
+            .Sized(110));
         popup.helicopterText = heli.Add(new Label("", Theme.Type.Small, Theme.Ink)
         {
             Name = "Helicopter text", Wraps = true, MinScale = 0.5f, Weight = FontWeight.Regular, Alignment = Anchor.Left,
@@ -55,7 +56,8 @@ public sealed class ManagePlanesPopup : PopupGeneric<ManagePlanesPopup.Parameter
         var authored = Math.Max(AirportSettings.Instance.AirportDatasRefined.Count, 1);
         foreach (var model in UpgradeManager.BuildUpgradeModels(renderPictures: true))
         {
-            model.UpgradeSprite = PhotoBooth.InstanceOrNull?.GetUpgradeSpriteFromIndex(airportIndex % authored, model.UpgradeIndex);
+            model.UpgradeSprite = PhotoBooth.InstanceOrNull?.GetUpgradeSpriteFromIndex(airportIndex % authored,
+                model.UpgradeIndex);
             var card = upgradeControllerPrefab();
             content.Add(card.Node);
             card.Setup(model);
@@ -161,5 +163,6 @@ public sealed class ManagePlanesPopup : PopupGeneric<ManagePlanesPopup.Parameter
 
     /// <summary>What the dispatcher calls from the second airport on, with the start of the level.</summary>
     public static void ShowFor(Action startLevel) =>
-        PopupManager.GetPopup<ManagePlanesPopup>().ShowPopup(new Parameters { OnCloseCallback = startLevel }, skipAnimation: false);
+        PopupManager.GetPopup<ManagePlanesPopup>().ShowPopup(new Parameters { OnCloseCallback = startLevel },
+            skipAnimation: false);
 }

@@ -22,7 +22,8 @@ public sealed class GenericRewardAnimator : Component
 
     public static GenericRewardAnimator? _instance { get => Current.Value; private set => Current.Value = value; }
 
-    public static GenericRewardAnimator? Instance => _instance ??= SceneManager.FindAll<GenericRewardAnimator>(true).FirstOrDefault();
+    public static GenericRewardAnimator? Instance => _instance ??= SceneManager.FindAll<GenericRewardAnimator>(true)
+        .FirstOrDefault();
 
     public IReadOnlyList<ImageAnimationItem> MovingItems => _movingItems;
     public int ReadyItems => _readyItems.Count;
@@ -152,7 +153,8 @@ public sealed class GenericRewardAnimator : Component
     ImageAnimationItem TakeIcon(Widget origin, Widget? parent, Vector2 size, Sprite? icon)
     {
         if (!_readyItems.TryDequeue(out var item))
-            item = new ImageAnimationItem(new Image(references.BaseItem.Img.Sprite) { Name = "Reward icon", IgnoresPointer = true });
+            item = new ImageAnimationItem(new Image(references.BaseItem.Img.Sprite) { Name = "Reward icon",
+                IgnoresPointer = true });
         _movingItems.Add(item);
         item.Tr.SizeDelta = size;
         Place(item.Tr, origin, Vector2.Zero, parent);

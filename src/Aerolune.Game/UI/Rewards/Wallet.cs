@@ -9,9 +9,11 @@ public static class Wallet
     {
         var row = new Row(Theme.Gap) { Name = "Wallet" }.Sized(ShopTiles.WideWidth, Theme.Sizes.PillHeight + 10);
         var coins = row.Add(new CurrencyPill(Icons.Coin, ""));
-        coins.Add(new SoftCounter { QuantityText = coins.Amount, AnimDestination = (Image)coins.Find("Icon")!, RegisterAnim = true });
+        coins.Add(new SoftCounter { QuantityText = coins.Amount, AnimDestination = (Image)coins.Find("Icon")!,
+            RegisterAnim = true });
         var gems = row.Add(new CurrencyPill(Icons.Gem, ""));
-        gems.Add(new GemsWalletController { QuantityText = gems.Amount, AnimDestination = (Image)gems.Find("Icon")!, RegisterAnim = true });
+        gems.Add(new GemsWalletController { QuantityText = gems.Amount, AnimDestination = (Image)gems.Find("Icon")!,
+            RegisterAnim = true });
         return row;
     }
 }

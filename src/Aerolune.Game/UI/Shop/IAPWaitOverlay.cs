@@ -11,7 +11,8 @@ public static class IAPWaitOverlay
         var content = overlay.Add(new Widget("Wait content").Stretch());
         content.Add(Panels.Backdrop().Stretch());
         var card = content.Add(new Widget("Wait card").CenteredAt(Anchor.Center).Sized(640, 300).With(Panels.Card().Stretch()));
-        var spinner = card.Add(new Image(Icons.Path(HangarIcons.Spinner)) { Name = "Spinner" }.CenteredAt(Anchor.Top, 0, -100).Sized(110));
+        var spinner = card.Add(new Image(Icons.Path(HangarIcons.Spinner)) { Name = "Spinner" }.CenteredAt(Anchor.Top, 0, -100)
+            .Sized(110));
         spinner.Add(new Spinner());
         card.Add(Texts.Body(Texts.Of("Shop_Waiting")).At(Anchor.Bottom, 0, 30).Sized(0, 100).StretchX(30));
         overlay.Add(new IAPWaitView { _content = content });

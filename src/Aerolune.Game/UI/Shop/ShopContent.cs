@@ -20,7 +20,8 @@ public static class ShopContent
     /// <summary>A scroll view over the sections, with its shop manager on it.</summary>
     public static (ScrollView View, MyIAPManager Shop) Build(Kind kind, Widget? header = null)
     {
-        var column = new Column(Theme.GapLarge, new Insets(0, Theme.Gap, 0, Theme.GapLarge)) { Name = "Sections", Alignment = Anchor.Top };
+        var column = new Column(Theme.GapLarge, new Insets(0, Theme.Gap, 0, Theme.GapLarge)) { Name = "Sections",
+            Alignment = Anchor.Top };
         var view = new ScrollView(column) { Name = $"{kind} shop" };
         var shop = new MyIAPManager { isMiniShop = kind == Kind.Small, scrollRect = view };
         view.Add(shop);
@@ -38,7 +39,8 @@ public static class ShopContent
         if (kind == Kind.Full)
         {
             column.Add(Deals());
-            column.Add(Buttons.Primary(Texts.Of("Shop_Restore"), MyIAPManager.RestorePurchases, HangarIcons.Restore).Named("Restore")
+            column.Add(Buttons.Primary(Texts.Of("Shop_Restore"), MyIAPManager.RestorePurchases, HangarIcons.Restore)
+                .Named("Restore")
                 .Sized(560, Theme.Sizes.ButtonHeight));
         }
 

@@ -2,7 +2,8 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the shop menu: its ribbon, the small shop with a way to everything, and the full shop with a way back.</summary>
+/// <summary>Builds the shop menu: its ribbon, the small shop with a way to everything, and the full shop with a way
+/// back.</summary>
 public static class ShopLayout
 {
     public static Widget Build()
@@ -11,7 +12,8 @@ public static class ShopLayout
         var ribbon = Ribbon.Title(Texts.Of("Shop"), 620, out var header).At(Anchor.Top, 0, -12);
         var screen = new Widget("Shop screen").Stretch().With(room);
         ShopView? view = null;
-        var more = Buttons.Primary(Texts.Of("Shop_SeeAll"), () => view!.ShowFullShop(), Icons.Plus).Named("See all").Sized(560, Theme.Sizes.ButtonHeight);
+        var more = Buttons.Primary(Texts.Of("Shop_SeeAll"), () => view!.ShowFullShop(), Icons.Plus).Named("See all")
+            .Sized(560, Theme.Sizes.ButtonHeight);
         var (small, smallShop) = ShopContent.Build(ShopContent.Kind.Small, more);
         var (full, fullShop) = ShopContent.Build(ShopContent.Kind.Full);
         var inset = new Insets(0, Theme.Sizes.RibbonHeight + 24, 0, 0);

@@ -26,7 +26,8 @@ public static class ShopTiles
     public static Widget NoAds(Action buy, out KVBuyItem item)
     {
         var tile = Card("No ads tile", WideWidth, 230);
-        var picture = tile.Add(new Image(HangarIcons.Sprite(HangarIcons.NoAds)) { Name = "Icon" }.CenteredAt(Anchor.Left, 110).Sized(150));
+        var picture = tile.Add(new Image(HangarIcons.Sprite(HangarIcons.NoAds)) { Name = "Icon" }.CenteredAt(Anchor.Left, 110)
+            .Sized(150));
         var title = tile.Add(Texts.Heading(Texts.Of("Shop_NoAds")).Named("Title").At(Anchor.TopLeft, 210, -36).Sized(380, 70));
         title.Alignment = Anchor.Left;
         tile.Add(Texts.Body(Texts.Of("Shop_NoAdsBody")).At(Anchor.TopLeft, 210, -108).Sized(380, 90)).Alignment = Anchor.TopLeft;
@@ -42,13 +43,16 @@ public static class ShopTiles
     {
         var tile = Card($"Special offer {index + 1}", WideWidth, 440);
         tile.Add(Ribbon.Title(Texts.Of("Shop_SpecialOffer"), 560, out _).At(Anchor.Top, 0, -18));
-        var coinIcon = tile.Add(new Image(Icons.Path(Icons.Coin)) { Name = "Coin icon" }.CenteredAt(Anchor.Left, 130, 20).Sized(130));
+        var coinIcon = tile.Add(new Image(Icons.Path(Icons.Coin)) { Name = "Coin icon" }.CenteredAt(Anchor.Left, 130, 20)
+            .Sized(130));
         var coins = tile.Add(Texts.Number("").Named("Coins").CenteredAt(Anchor.Left, 330, 20).Sized(250, 80));
-        var skipIcon = tile.Add(new Image(Icons.Path(Icons.SkipIt)) { Name = "Skip-it icon" }.CenteredAt(Anchor.Left, 130, -110).Sized(110));
+        var skipIcon = tile.Add(new Image(Icons.Path(Icons.SkipIt)) { Name = "Skip-it icon" }.CenteredAt(Anchor.Left, 130,
+            -110).Sized(110));
         var skipIts = tile.Add(Texts.Number("").Named("Skip-its").CenteredAt(Anchor.Left, 330, -110).Sized(250, 80));
         var badge = tile.Add(new Panel(Theme.Danger, 80) { Name = "Reduction", Lip = 8, Gloss = Theme.Shapes.Gloss }
             .CenteredAt(Anchor.Right, -170, 60).Sized(170));
-        var reduction = badge.Add(new Label("", Theme.Type.Body, Color.White) { Name = "Reduction text", Wraps = true, MinScale = 0.5f }
+        var reduction = badge.Add(new Label("", Theme.Type.Body, Color.White) { Name = "Reduction text", Wraps = true,
+            MinScale = 0.5f }
             .Stretch(new Insets(14, 14, 14, 22)));
         badge.Angle = 10;
         var button = PriceButton(buy, out var price, out var spinner);
@@ -65,7 +69,8 @@ public static class ShopTiles
     public static Widget Deal(PurchaseConfig config)
     {
         var tile = Card($"Deal {config.ID}", PackWidth, DealHeight);
-        var disc = tile.Add(new Panel(Theme.Choose, 60) { Name = "Icon disc", Gloss = Theme.Shapes.Gloss }.At(Anchor.Top, 0, -16).Sized(120));
+        var disc = tile.Add(new Panel(Theme.Choose, 60) { Name = "Icon disc", Gloss = Theme.Shapes.Gloss }.At(Anchor.Top, 0,
+            -16).Sized(120));
         var icon = disc.Add(new Image { Name = "Icon", Fit = ImageFit.Contain }.CenteredAt(Anchor.Center).Sized(88));
         var title = tile.Add(Texts.Heading("").Named("Title").At(Anchor.Top, 0, -138).Sized(0, 56).StretchX(20));
         title.MinScale = 0.5f;
@@ -74,8 +79,10 @@ public static class ShopTiles
         var hard = Quantity(quantities, Icons.Gem);
         var skipIts = Quantity(quantities, Icons.SkipIt);
         tile.Add(quantities);
-        var off = tile.Add(new Panel(Theme.Danger, 40) { Name = "Percent off", Lip = 6 }.CenteredAt(Anchor.TopRight, -50, -50).Sized(110, 80));
-        var percent = off.Add(new Label("", Theme.Type.Small + 4, Color.White) { Name = "Percent" }.Stretch(new Insets(6, 0, 6, 6)));
+        var off = tile.Add(new Panel(Theme.Danger, 40) { Name = "Percent off", Lip = 6 }.CenteredAt(Anchor.TopRight, -50, -50)
+            .Sized(110, 80));
+        var percent = off.Add(new Label("", Theme.Type.Small + 4, Color.White) { Name = "Percent" }.Stretch(new Insets(6, 0,
+            6, 6)));
         off.Angle = -8;
         var button = new ChunkyButton(Theme.Go) { Name = "Buy" }.At(Anchor.Bottom, 0, 22).Sized(PackWidth - 80, PriceHeight);
         var currency = new Image { Name = "Currency" }.Sized(56);
@@ -87,14 +94,16 @@ public static class ShopTiles
         bought.Active = false;
         var element = tile.Add(new PurchaseElement
         {
-            Price = price, Title = title, SoftCurrencyQuantity = soft, HardCurrencyQuantity = hard, SkipItCurrencyQuantity = skipIts,
+            Price = price, Title = title, SoftCurrencyQuantity = soft, HardCurrencyQuantity = hard,
+                SkipItCurrencyQuantity = skipIts,
             Icon = [icon], PurchaseButton = button, PercentOff = percent, CurrencyIcon = currency,
             PurchasedParent = [bought], NonPurchasedParent = [button], BackToShopWhenNotEnough = true,
         });
         button.Clicked += element.OnClick;
         element.SetConfig(config);
         off.Active = config.PercentOff > 0;
-        foreach (var (label, amount) in new[] { (soft, config.SoftQuantity), (hard, config.HardQuantity), (skipIts, config.SkipItQuantity) })
+        foreach (var (label, amount) in new[] { (soft, config.SoftQuantity), (hard, config.HardQuantity), (skipIts,
+            config.SkipItQuantity) })
             label.Parent!.Active = amount > 0;
         return tile;
     }
@@ -120,7 +129,8 @@ public static class ShopTiles
     static ChunkyButton PriceButton(Action buy, out Label price, out Widget spinner)
     {
         var button = new ChunkyButton(Theme.Go, buy) { Name = "Buy" }.Sized(PackWidth - 80, PriceHeight);
-        price = new Label("", Theme.Type.Button, Color.White) { Name = "Price", MinScale = 0.5f, ShadowColor = Color.Black.WithAlpha(0.18f) };
+        price = new Label("", Theme.Type.Button, Color.White) { Name = "Price", MinScale = 0.5f,
+            ShadowColor = Color.Black.WithAlpha(0.18f) };
         button.Content.Add(price.Stretch());
         spinner = new Image(Icons.Path(HangarIcons.Spinner)) { Name = "Spinner" }.CenteredAt(Anchor.Center).Sized(64);
         spinner.Add(new Spinner());

@@ -44,7 +44,8 @@ public sealed partial class ShopView : Component
 
         // Tiles hidden with their view missed the balance's changes meanwhile.
         var shown = full ? ScrollViewFullShop : ScrollViewSmallShop;
-        foreach (var tile in shown.SelfAndDescendants(includeInactive: true).Select(node => node.Get<PurchaseElement>()).OfType<PurchaseElement>())
+        foreach (var tile in shown.SelfAndDescendants(includeInactive: true).Select(node => node.Get<PurchaseElement>())
+            .OfType<PurchaseElement>())
             tile.Refresh();
     }
 }
