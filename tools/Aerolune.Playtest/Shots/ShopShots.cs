@@ -86,8 +86,11 @@ public sealed class ShopShots : IShotSet
         new("shop-full-offer", session =>
         {
             MonetizationConfig.GetConfig().specialOffers = true;
-            Menu(session, "Shop tab");
+            Menu(session, "HomeScreen tab");
             foreach (var popup in PopupManager.Instance.VisiblePopups.ToList()) popup.Hide(skipAnimation: true);
+            session.Run(0.3f);
+            session.Tap(Find<Widget>("Shop tab")!);
+            session.Run(0.6f);
             session.Tap(Find<Widget>("See all")!);
             session.Run(0.3f);
         }),
@@ -118,6 +121,24 @@ public sealed class ShopShots : IShotSet
             var crate = Find<Widget>("Deal com.kovrin.aerolune.pilotcrate")!;
             session.Tap(crate.Find("Buy") as Widget ?? throw new InvalidOperationException("The crate has no buy button."));
             session.Run(0.2f);
+        }),
+        new("avatar-panel", session =>
+        {
+            Menu(session, "HomeScreen tab");
+            session.Tap(Find<Widget>("Avatar button")!);
+            session.Run(0.6f);
+            session.Tap(Find<Widget>("Part portrait_05")!);
+            session.Run(0.3f);
+        }),
+        new("avatar-frames", session =>
+        {
+            Menu(session, "HomeScreen tab");
+            session.Tap(Find<Widget>("Avatar button")!);
+            session.Run(0.6f);
+            session.Tap(Find<Widget>("Frame tab")!);
+            session.Run(0.3f);
+            session.Tap(Find<Widget>("Part frame_purple")!);
+            session.Run(0.3f);
         }),
         new("prelevel", session => PreLevel(session, coins: 12450)),
         new("prelevel-poor", session => PreLevel(session, coins: 0)),

@@ -22,5 +22,6 @@ public static class GamePopups
         .Add(SpecialOfferPopup.Build)
         .Add(NoAdsPopup.Build)
         .Add(NoAdsPresentationPopup.Build)
-        .Add(SkipItPresentationPopup.Build);
+        .Add(SkipItPresentationPopup.Build)
+        .Add(Avatar.AvatarPanel.Build);
 }
