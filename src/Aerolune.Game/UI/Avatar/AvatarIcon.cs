@@ -8,7 +8,7 @@ public sealed class AvatarIcon : Component
 
     public void OnAvatarChanged()
     {
-        if (AvatarManager.InstanceOrNull is not { } manager) return;
+        if (AvatarManager.InstanceOrNull is not { IsStarted: true } manager) return;
         foreach (var (category, image) in new[] { (AvatarManager.AvatarPart.Portrait, PortraitImage), (AvatarManager.AvatarPart.Frame, FrameImage) })
         {
             if (manager.GetEquippedPart(category) is not { } part)
@@ -21,7 +21,13 @@ public sealed class AvatarIcon : Component
         }
     }
 
-    protected override void OnEnable() => ListenWhileEnabled(AvatarManager.OnAvatarChanged, OnAvatarChanged);
+    protected override void OnEnable()
+    {
+        ListenWhileEnabled(AvatarManager.OnAvatarChanged, OnAvatarChanged);
+
+        // A change while the icon was hidden went unheard.
+        OnAvatarChanged();
+    }
 
     protected override void OnStart() => OnAvatarChanged();
 }

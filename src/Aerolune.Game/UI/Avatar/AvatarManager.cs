@@ -27,6 +27,9 @@ public sealed class AvatarManager : SingleInstance<AvatarManager>
     public IReadOnlyList<AvatarPartData> AvatarPartList => avatarPartList;
     public string _defaultPlayerName { get; init; } = "Player name";
 
+    /// <summary>Whether the parts are read and worn; icons made before then wait for its change event.</summary>
+    public bool IsStarted { get; private set; }
+
     public void Initialize()
     {
         foreach (var part in AllAvatarParts)
@@ -136,6 +139,7 @@ public sealed class AvatarManager : SingleInstance<AvatarManager>
         Initialize();
         EquipSavedParts();
         EquipDefaultParts();
+        IsStarted = true;
         OnAvatarChanged.Raise();
     }
 }
