@@ -101,6 +101,9 @@ public static class ShopTiles
         });
         button.Clicked += element.OnClick;
         element.SetConfig(config);
+
+        // The tile's own colour of an affordable price, whatever the balance was when it was built.
+        price.Color = Color.White;
         off.Active = config.PercentOff > 0;
         foreach (var (label, amount) in new[] { (soft, config.SoftQuantity), (hard, config.HardQuantity), (skipIts,
             config.SkipItQuantity) })
