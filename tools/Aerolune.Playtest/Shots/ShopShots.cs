@@ -140,6 +140,15 @@ public sealed class ShopShots : IShotSet
             session.Tap(Find<Widget>("Part frame_purple")!);
             session.Run(0.3f);
         }),
+        new("race", session => Card(session, () =>
+        {
+            var race = RaceHelper.CreateNewRace(new Rng(7));
+            race.TakeoffCount = 6;
+            SaveData.RaceProgress = race;
+            return RaceCard.Build();
+        })),
+        new("leaderboard", session => Card(session, () => LeaderboardCard.Build())),
+        new("stat-cards", session => Card(session, () => StatCards.Build([3, 7, 0, 10]))),
         new("prelevel", session => PreLevel(session, coins: 12450)),
         new("prelevel-poor", session => PreLevel(session, coins: 0)),
         new("prelevel-helicopter", session =>
@@ -191,6 +200,15 @@ public sealed class ShopShots : IShotSet
         TopBarManager.Instance.ActivateMenuMode(true);
         KVGameManager.Instance.EnterMenu(ScrollMenuType.HomeScreen);
         NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
+    }
+
+    /// <summary>Shows a card that no menu opens yet over the home screen, centred in the menus' column.</summary>
+    static void Card(GameSession session, Func<Widget> build)
+    {
+        Menu(session, "HomeScreen tab");
+        var column = Aerolune.Game.UI.Kit.Layouts.MenuColumn().With(build().CenteredAt(Anchor.Center));
+        SceneManager.Spawn(new Canvas("Card shot", 25).With(column));
+        session.Run(0.3f);
     }
 
     static void PreLevel(GameSession session, int coins)

@@ -9,7 +9,8 @@ public sealed class AvatarIcon : Component
     public void OnAvatarChanged()
     {
         if (AvatarManager.InstanceOrNull is not { IsStarted: true } manager) return;
-        foreach (var (category, image) in new[] { (AvatarManager.AvatarPart.Portrait, PortraitImage), (AvatarManager.AvatarPart.Frame, FrameImage) })
+        foreach (var (category, image) in new[] { (AvatarManager.AvatarPart.Portrait, PortraitImage),
+            (AvatarManager.AvatarPart.Frame, FrameImage) })
         {
             if (manager.GetEquippedPart(category) is not { } part)
             {

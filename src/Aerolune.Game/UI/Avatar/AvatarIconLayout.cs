@@ -9,7 +9,8 @@ public static class AvatarIconLayout
     public static Widget Build(float side)
     {
         var icon = new Widget("Avatar").Sized(side);
-        var portrait = icon.Add(new Image { Name = "Portrait", Fit = ImageFit.Contain }.Stretch(new Insets(side * 0.06f, side * 0.06f)));
+        var portrait = icon.Add(new Image { Name = "Portrait", Fit = ImageFit.Contain }.Stretch(new Insets(side * 0.06f,
+            side * 0.06f)));
         var frame = icon.Add(new Image { Name = "Frame", Fit = ImageFit.Contain }.Stretch());
         icon.Add(new AvatarIcon { PortraitImage = portrait, FrameImage = frame });
         return icon;

@@ -56,7 +56,8 @@ public sealed class AvatarManager : SingleInstance<AvatarManager>
             avatarPartList.Add(part);
             if (!part.IsEquippedByDefault) continue;
             if (_defaultEquippedParts.ContainsKey(part.PartCategory))
-                Log.Error(string.Format("Found multiple default AvatarPartData for category '{0}', ignoring '{1}'", part.PartCategory, part.Id));
+                Log.Error(string.Format("Found multiple default AvatarPartData for category '{0}', ignoring '{1}'",
+                    part.PartCategory, part.Id));
             else _defaultEquippedParts[part.PartCategory] = part;
         }
     }

@@ -2,7 +2,8 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI.Avatar;
 
-/// <summary>The avatar panel: the avatar as it looks, the player's name, and a page each of portraits and frames to wear.</summary>
+/// <summary>The avatar panel: the avatar as it looks, the player's name, and a page each of portraits and frames to
+/// wear.</summary>
 public sealed class AvatarPanel : Popups.PopupGeneric<AvatarPanel.Parameters>
 {
     const float Cell = 150;
@@ -16,7 +17,8 @@ public sealed class AvatarPanel : Popups.PopupGeneric<AvatarPanel.Parameters>
     {
         panel.popupName = nameof(AvatarPanel);
         var icon = AvatarIconLayout.Build(220).Named("Avatar preview");
-        panel.nameField = new TextField(Theme.Type.Body, Theme.Ink, Texts.Of("Avatar_NamePlaceholder")) { Name = "Name field", MaxLength = 20 }
+        panel.nameField = new TextField(Theme.Type.Body, Theme.Ink, Texts.Of("Avatar_NamePlaceholder")) { Name = "Name field",
+            MaxLength = 20 }
             .Sized(560, 100);
         panel.nameField.Add(Panels.Inset().Stretch());
         panel.nameField.Submitted += name => AvatarManager.InstanceOrNull?.SetPlayerName(name);
@@ -29,10 +31,13 @@ public sealed class AvatarPanel : Popups.PopupGeneric<AvatarPanel.Parameters>
         {
             var key = category == AvatarManager.AvatarPart.Portrait ? "Avatar_Portraits" : "Avatar_Frames";
             var tab = new Button { Name = $"{category} tab" }.Sized(300, 96);
-            var face = tab.Add(new Panel(Theme.Choose, Theme.Shapes.ButtonRadius) { Name = "Face", Lip = 8, Gloss = Theme.Shapes.Gloss }.Stretch());
+            var face = tab.Add(new Panel(Theme.Choose, Theme.Shapes.ButtonRadius) { Name = "Face", Lip = 8,
+                Gloss = Theme.Shapes.Gloss }.Stretch());
             tab.Add(Texts.Button(Texts.Of(key)).Stretch(new Insets(10, 0, 10, 8)));
-            var control = tab.Add(new AvatarPanelButton { Button = tab, ButtonVisual = face, SelectedSprite = Theme.Choose, UnselectedSprite = Theme.Disabled });
-            var page = pagesArea.Add(new Grid(4, new Vector2(Cell), Theme.GapSmall) { Name = $"{category} page", Alignment = Anchor.Top }.Stretch());
+            var control = tab.Add(new AvatarPanelButton { Button = tab, ButtonVisual = face, SelectedSprite = Theme.Choose,
+                UnselectedSprite = Theme.Disabled });
+            var page = pagesArea.Add(new Grid(4, new Vector2(Cell), Theme.GapSmall) { Name = $"{category} page",
+                Alignment = Anchor.Top }.Stretch());
             var captured = index;
             tab.Clicked += () => panel.ShowPage(captured);
             panel.tabs.Add(control);
@@ -54,7 +59,8 @@ public sealed class AvatarPanel : Popups.PopupGeneric<AvatarPanel.Parameters>
             var button = new Button { Name = $"Part {part.Id}" }.Sized(Cell);
             button.Add(new Panel(Theme.Disabled.WithAlpha(0.35f), Cell / 2) { Name = "Slot" }.Stretch());
             var visual = button.Add(new Image { Name = "Visual", Fit = ImageFit.Contain }.Stretch(new Insets(10, 10)));
-            var lockIcon = button.Add(new Image(Icons.Path(Icons.Lock)) { Name = "Lock" }.CenteredAt(Anchor.BottomRight, -24, 24).Sized(48));
+            var lockIcon = button.Add(new Image(Icons.Path(Icons.Lock)) { Name = "Lock" }.CenteredAt(Anchor.BottomRight, -24,
+                24).Sized(48));
             var equip = button.Add(new AvatarPartEquipButton { Visual = visual, LockIcon = lockIcon });
             page.Add(button);
             equip.Initialize(part);

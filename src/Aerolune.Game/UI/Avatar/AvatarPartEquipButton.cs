@@ -43,7 +43,8 @@ public sealed class AvatarPartEquipButton : Component
             manager.Equip(_data, sendChangedEvent: true);
             Finish();
             Face.LocalScale = Vector3.One;
-            _activateTween = Face.TweenScale(AnimationSelectionScaleRatio, AnimationSelectionDuration).SetEase(AnimationSelectionType)
+            _activateTween = Face.TweenScale(AnimationSelectionScaleRatio, AnimationSelectionDuration)
+                .SetEase(AnimationSelectionType)
                 .Unscaled().OnComplete(() => Face.LocalScale = Vector3.One);
             return;
         }
@@ -51,10 +52,13 @@ public sealed class AvatarPartEquipButton : Component
         if (!AnimateClicks) return;
         Finish();
         Face.Angle = 0;
-        _activateTween = Tween.To(this, () => 0f, angle => Face.Angle = angle, 1f, AnimationLockedDuration, (_, _, t) =>
-            AnimationLockedStrength.Z * MathF.Sin(t * MathF.PI * AnimationLockedVibrato / 2) * (1 - t * AnimationLockedElasticity * 0.9f))
+        _activateTween = Tween.To(this, () => 0f, angle => Face.Angle = angle, 1f, AnimationLockedDuration, (_, _, t) => Shake(t))
             .Unscaled().OnComplete(() => Face.Angle = 0);
     }
+
+    /// <summary>A punch of the rotation: it swings as often as the vibrato says and dies out with the elasticity.</summary>
+    float Shake(float t) =>
+        AnimationLockedStrength.Z * MathF.Sin(t * MathF.PI * AnimationLockedVibrato / 2) * (1 - t * AnimationLockedElasticity * 0.9f);
 
     protected override void OnAwake()
     {
