@@ -27,7 +27,10 @@ public sealed class LevelRun : IDisposable
         Game.FinishBoot();
         StartLevel(Game);
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
-            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {string.Join('\n', Game.Errors)}");
+        {
+            var errors = string.Join('\n', Game.Errors);
+            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {errors}");
+        }
     }
 
     public int Airport { get; }
@@ -58,7 +61,7 @@ public sealed class LevelRun : IDisposable
         return Outcome;
     }
 
-    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed planes.</summary>
+    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed ones.</summary>
     public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
         Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
         Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),
@@ -77,7 +80,9 @@ public sealed class LevelRun : IDisposable
         if (LevelManager.Instance.activeLevel is null && PopupManager.Instance.VisiblePopups.Count == 0)
             KVGameManager.Instance.OnStartGameLevel(false);
         game.Run(0.4f);
-        if (PopupManager.Instance.VisiblePopups is [StoryPopup story, ..]) game.Tap(story.continueText!);
+        if (PopupManager.Instance.VisiblePopups is not [StoryPopup story, ..]) return;
+        game.Tap(story.continueText!);
+        game.Run(0.4f);
     }
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>

@@ -166,7 +166,7 @@ public sealed class CampaignLevelManager : LevelManagerBase
         KVGameManager.InstanceOrNull?.LevelFailed();
     }
 
-    /// <summary>The plane of a spawn: the owned planes take turns, biggest first, and the golden one comes every seventh.</summary>
+    /// <summary>The plane of a spawn: the owned planes take turns, biggest first; the golden one comes every seventh.</summary>
     (int Size, Func<Node> Template) FindNextAirplaneFromMyFleet(int spawn)
     {
         var settings = AirportSettings.Instance;

@@ -16,9 +16,7 @@ public sealed class AirportCompletePopup : PopupGeneric<AirportCompletePopup.Par
     {
         var popup = Dialog<AirportCompletePopup>(Texts.Of("AirportComplete.Title"), popup =>
         {
-            var trophy = new Widget("Trophy") { IgnoresPointer = true }.Sized(300);
-            trophy.Add(new Panel(Theme.Coin.WithAlpha(0.25f), 150) { Name = "Glow" }.Stretch());
-            trophy.Add(new Image(Icons.Path(Icons.Star)) { Name = "Star" }.Sized(220).CenteredAt(Anchor.Center));
+            var trophy = OutcomeLook.Badge(Icons.Star, Theme.Coin, 280);
             popup.messageLabel = Texts.Body("").StretchX();
             var button = Buttons.Go("", () => popup.Continue()).Named("Continue");
             popup.continueLabel = button.Label;

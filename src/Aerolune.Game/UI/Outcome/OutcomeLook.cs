@@ -31,6 +31,17 @@ public static class OutcomeLook
         return burst;
     }
 
+    /// <summary>A white icon on a glossy disc of the given colour, to head a popup that pays nothing.</summary>
+    public static Widget Badge(string icon, Color color, float side = 200)
+    {
+        var badge = new Widget($"{icon} badge") { IgnoresPointer = true }.Sized(side);
+        badge.Add(new Panel(color.WithAlpha(0.25f), side / 2) { Name = "Glow" }.Stretch());
+        badge.Add(new Panel(color, side * 0.4f) { Name = "Disc", Gloss = Theme.Shapes.Gloss, Lip = Theme.Shapes.ButtonLip }
+            .Sized(side * 0.8f).CenteredAt(Anchor.Center));
+        badge.Add(new Image(Icons.Path(icon)) { Name = "Icon" }.Sized(side * 0.44f).CenteredAt(Anchor.Center, 0, Theme.Shapes.ButtonLip / 2));
+        return badge;
+    }
+
     /// <summary>The amount under the coins, in the kit's big number type.</summary>
     public static Label Amount() => Texts.Number("0").Sized(Theme.Sizes.DialogWidth - 2 * Theme.GapLarge, 130);
 

@@ -40,9 +40,13 @@ public sealed class RevivePassengerPopup : RewardPopup<RevivePassengerPopup.Para
     {
         if (parameters.freeRevive) ShowPurchase(Texts.Of("Free").ToUpperInvariant());
         else if (parameters.withRV) ShowVideoOffer();
-        else if (parameters.withCoins) ShowPrice(DataManager.Soft, "TS_Coin", parameters.ReplayCost.ToCoinString());
+        else if (parameters.withCoins)
+            ShowPrice(DataManager.Soft, parameters.ReplayCost.ToCoinString(), "<sprite name=TS_Coin><#E33030>", "<sprite name=TS_Coin><#FFFFFF>");
         else if (parameters.withGems)
-            ShowPrice(DataManager.Hard, "TS_Gem", parameters.ReplayCost.ToString(CultureInfo.InvariantCulture));
+        {
+            var cost = parameters.ReplayCost.ToString(CultureInfo.InvariantCulture);
+            ShowPrice(DataManager.Hard, cost, "<sprite name=TS_Gem><#E33030>", "<sprite name=TS_Gem><#FFFFFF>");
+        }
 
         headerLabel?.Text = parameters.Header ?? "";
         descriptionLabel?.Text = parameters.Description ?? "";
@@ -133,17 +137,16 @@ public sealed class RevivePassengerPopup : RewardPopup<RevivePassengerPopup.Para
     void ShowVideoOffer()
     {
         QuarrowZunda.OnRewardedVideoButtonShown(RewardedType);
-        if (parameters.skipItsEnabled && DataManager.SkipIts >= 1) RVorSkipItImage?.Sprite = OutcomeLook.SkipItSprite;
+        if (parameters.skipItsEnabled && DataManager.SkipIts >= 1) RVorSkipItImage?.Sprite = skipItSprite;
         rvButton?.Active = true;
         costText?.Text = parameters.ReplayCost.ToString(CultureInfo.InvariantCulture);
         purchaseButton?.Active = false;
     }
 
-    void ShowPrice(int balance, string sprite, string amount)
+    void ShowPrice(int balance, string amount, string unaffordable, string affordable)
     {
         canAfford = balance >= parameters.ReplayCost;
-        var colour = canAfford ? "<#FFFFFF>" : "<#E33030>";
-        ShowPurchase($"<sprite name={sprite}>{colour}{amount}</color>");
+        ShowPurchase((canAfford ? affordable : unaffordable) + amount + "</color>");
     }
 
     /// <summary>The price sits in the purchase button's label as inline icons, so the separate icons stay hidden.</summary>

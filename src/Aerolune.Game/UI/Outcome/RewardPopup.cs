@@ -14,13 +14,16 @@ public abstract class RewardPopup<TParameters> : PopupGeneric<TParameters> where
     /// <summary>The icon on the doubling button: a video, or a skip-it while the player holds one.</summary>
     public Image? RVorSkipItImage { get; set; }
 
+    /// <summary>The skip-it ticket's picture, which the doubling button shows while the player holds one.</summary>
+    public Sprite skipItSprite { get; set; } = OutcomeLook.SkipItSprite;
+
     /// <summary>Nothing more may be chosen: the popup is going, or a video it asked for is playing.</summary>
     protected bool Busy => IsHiding || IsWaitingForVideo;
 
     /// <summary>Shows the skip-it on the doubling button when the player holds one.</summary>
     protected void ShowSkipItWhenHeld()
     {
-        if (DataManager.SkipIts >= 1) RVorSkipItImage?.Sprite = OutcomeLook.SkipItSprite;
+        if (DataManager.SkipIts >= 1) RVorSkipItImage?.Sprite = skipItSprite;
     }
 
     /// <summary>Asks for the video; its answer comes once, and until then the popup takes no taps.</summary>

@@ -14,9 +14,7 @@ public sealed class StoryPopup : PopupGeneric<StoryPopup.Parameters>
 
     public static StoryPopup Build() => Dialog<StoryPopup>("", popup =>
     {
-        var tower = new Widget("Tower") { IgnoresPointer = true }.Sized(200);
-        tower.Add(new Panel(Theme.Choose, 100) { Name = "Disc", Gloss = Theme.Shapes.Gloss }.Stretch());
-        tower.Add(new Image(Icons.Path("plane")) { Name = "Plane" }.Sized(120).CenteredAt(Anchor.Center));
+        var tower = OutcomeLook.Badge("plane", Theme.Choose);
         popup.messageText = Texts.Body("").StretchX();
         popup.messageText.Color = Theme.Ink;
         var button = Buttons.Go("", () => popup.Continue()).Named("Continue");

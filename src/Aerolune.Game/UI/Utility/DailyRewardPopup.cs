@@ -30,7 +30,7 @@ public class DailyRewardPopup : RewardPopup<DailyRewardPopup.Parameters>
             .With(OutcomeLook.CoinBurst(), popup.rewardText, OutcomeLook.Pair(popup.collect, popup.collect2x)).StretchX();
         popup.messageText = Texts.Body("").StretchX();
         popup.continueButton = Buttons.Primary(Texts.Of("Continue")).Named("Continue");
-        var clock = new Image(Icons.Path("clock")) { Name = "Clock" }.Sized(180);
+        var clock = OutcomeLook.Badge("clock", Theme.Choose);
         popup.continuePanel = new Column(Theme.Gap) { Name = "Continue panel" }
             .With(clock, popup.messageText, popup.continueButton).StretchX();
         return new Column(0) { popup.collectPanel, popup.continuePanel }.StretchX();

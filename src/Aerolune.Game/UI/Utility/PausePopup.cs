@@ -1,5 +1,6 @@
 using Aerolune.Game.Flow;
 using Aerolune.Game.UI.Kit;
+using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using static Aerolune.Game.UI.Kit.Dialogs;
 
@@ -12,9 +13,7 @@ public sealed class PausePopup : PopupGeneric<PausePopup.Parameters>
 
     public static PausePopup Build() => Dialog<PausePopup>(Texts.Of("Pause.Title"), popup =>
     {
-        var picture = new Widget("Pause picture") { IgnoresPointer = true }.Sized(200);
-        picture.Add(new Panel(Theme.Choose, 100) { Name = "Disc", Gloss = Theme.Shapes.Gloss }.Stretch());
-        picture.Add(new Image(Icons.Path(Icons.Pause)) { Name = "Pause" }.Sized(110).CenteredAt(Anchor.Center));
+        var picture = OutcomeLook.Badge(Icons.Pause, Theme.Choose);
         var resume = Buttons.Go(Texts.Of("Pause.Resume"), () => popup.Resume(), Icons.Play).Named("Resume");
         var quit = Buttons.Danger(Texts.Of("Pause.Quit"), popup.QuitToMenu, Icons.Home).Named("Quit");
         return new Column(Theme.Gap) { picture, resume, quit }.StretchX();

@@ -19,18 +19,21 @@ public class SettingsPopup : PopupGeneric<SettingsPopup.Parameters>
 
     public static T Build<T>() where T : SettingsPopup, new() => Dialog<T>(Texts.Of("Settings.Title"), popup =>
     {
-        var close = Buttons.Close(() => popup.Close()).Floating().CenteredAt(Anchor.TopRight, -Theme.GapSmall, Theme.GapSmall);
+        var corner = Theme.Sizes.RibbonHeight / 2 + Theme.Gap;
+        var close = Buttons.Close(() => popup.Close()).Floating()
+            .CenteredAt(Anchor.TopRight, Theme.GapLarge - Theme.GapSmall, corner + Theme.Sizes.RibbonHeight * 0.55f);
         var column = new Column(Theme.GapSmall) { Name = "Settings" }.StretchX();
         column.Add(VolumeRow(popup));
         column.Add(SwitchRow(Icons.Music, out var music));
         column.Add(SwitchRow(Icons.Sound, out var sfx));
         column.Add(SwitchRow(Icons.Vibrate, out var haptic));
         (popup.musicToggle, popup.sfxToggle, popup.hapticToggle) = (music, sfx, haptic);
-        popup.rateButton = LinkButton(Icons.Star, "Settings.Rate");
-        popup.emailButton = LinkButton(Icons.Mail, "Settings.Support");
-        popup.gdprButton = LinkButton(Icons.Shield, "Settings.Privacy");
+        var rate = LinkButton(Icons.Star, "Settings.Rate", out var rateButton);
+        var email = LinkButton(Icons.Mail, "Settings.Support", out var emailButton);
+        var gdpr = LinkButton(Icons.Shield, "Settings.Privacy", out var gdprButton);
+        (popup.rateButton, popup.emailButton, popup.gdprButton) = (rateButton, emailButton, gdprButton);
         column.Add(new Widget("Gap").Sized(10, Theme.GapSmall));
-        column.Add(new Row(Theme.Gap) { Name = "Links" }.With(popup.rateButton, popup.emailButton, popup.gdprButton));
+        column.Add(new Row(Theme.Gap) { Name = "Links" }.With(rate, email, gdpr));
         column.Add(close);
         return column;
     });
@@ -137,13 +140,14 @@ public class SettingsPopup : PopupGeneric<SettingsPopup.Parameters>
     static Image RowIcon(string icon) =>
         new Image(Icons.Path(icon)) { Name = "Icon", Color = Theme.Choose }.Sized(RowHeight * 0.55f);
 
-    static ChunkyButton LinkButton(string icon, string key)
+    /// <summary>A square icon button with its caption under it; the caption may wrap in a long language.</summary>
+    static Widget LinkButton(string icon, string key, out ChunkyButton button)
     {
         var width = (Theme.Sizes.DialogWidth - 2 * Theme.GapLarge - 2 * Theme.Gap) / 3;
-        var button = Buttons.Primary(Texts.Of(key), null, icon).Named(key);
-        button.Sized(width, Theme.Sizes.ButtonHeight * 0.8f);
-        button.Label!.MinScale = 0.5f;
-        return button;
+        button = Buttons.Icon(icon, null, Theme.Choose).Named(key);
+        var caption = Texts.Small(Texts.Of(key)).Sized(width, 48);
+        caption.MinScale = 0.6f;
+        return new Column(Theme.GapSmall / 2) { Name = key }.With(button, caption).Sized(width, 0);
     }
 
     /// <summary>Puts the knob of a switch at its side once the view has been set up.</summary>
