@@ -44,6 +44,22 @@ public sealed class ShopScreenTests
         Assert.Equal(5000 - 300, DataManager.Soft);
     }
 
+    [Theory]
+    [InlineData(false, HangarScrollController.RowHeight)]
+    [InlineData(true, HangarScrollController.GoldRowHeight)]
+    public void The_hangar_lists_every_airport_from_the_second_on_in_rows_as_tall_as_the_golden_plane_needs(bool gold, float height)
+    {
+        using var session = new MenusSession(coins: 0, gems: 0, goldPlanes: gold);
+        session.OpenTab(ScrollMenuType.Hangar);
+        var hangar = SceneManager.FindAll<HangarScreenController>(true)[0];
+        var authored = AirportSettings.Instance.AirportDatasRefined;
+        Assert.Equal(Enumerable.Range(1, authored.Count - 1), hangar.planeData!.Select(row => row.AirportIndex));
+        Assert.Equal(height, hangar.poolingScrollControllerHangar.GetContentHeight());
+        var rows = SceneManager.FindAll<HangarPlanesDisplay>().Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.All(rows, row => Assert.Equal(gold, row.goldenPlaneWidget.Node.ActiveInHierarchy));
+        Assert.All(rows, row => Assert.Equal(height, ((Widget)row.Node).Height, 0.01f));
+    }
+
     [Fact]
     public void The_pre_level_popup_starts_the_level_only_through_continue_and_its_back_returns_to_the_menu()
     {
