@@ -49,9 +49,10 @@ public sealed class GoldenPlaneWidget : Component
         passengerCapacity.Text = string.Format(CultureInfo.InvariantCulture, "<sprite name=TS_Passenger> {0}", gold.minSeats);
         airplaneCost = gold.purchasePrice;
         availability = DetermineGoldplaneAvailability(info.AirportProgressData.goldPlanePurchased);
-        var color = DataManager.Hard < airplaneCost ? "#E33030" : "#FFFFFF";
-        costDisplay.Text = string.Format(CultureInfo.InvariantCulture, "<sprite name=TS_Gem> <{0}>{1}</color>", color,
-            airplaneCost);
+        var format = DataManager.Hard < airplaneCost
+            ? "<sprite name=TS_Gem> <#E33030>{0}</color>"
+            : "<sprite name=TS_Gem> <#FFFFFF>{0}</color>";
+        costDisplay.Text = string.Format(CultureInfo.InvariantCulture, format, airplaneCost);
         var unavailable = availability == AvailabilityStatus.Unavailable;
         buyButton.Active = availability == AvailabilityStatus.Available;
         buyButton.IsEnabled = availability == AvailabilityStatus.Available;

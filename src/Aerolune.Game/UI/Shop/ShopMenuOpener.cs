@@ -20,11 +20,17 @@ public sealed class ShopMenuOpener : Component
         }
         else
         {
-            ExternalOpenShop(() => TopBarManager.InstanceOrNull?.SetInteractable(true));
+            OpenShopPopup(() => TopBarManager.InstanceOrNull?.SetInteractable(true));
         }
     }
 
-    public void ExternalOpenShop(Action? OnHide) => ShopPopups.Show(Category, OnHide);
+    public void ExternalOpenShop(Action? OnHide) => OpenShopPopup(OnHide);
+
+    public void OpenShopPopup(Action? OnHide)
+    {
+        ShopPopups.Show(Category, OnHide);
+        ShopEvents.OnFilterShopCategory.Raise(Category);
+    }
 
     protected override void OnAwake()
     {
