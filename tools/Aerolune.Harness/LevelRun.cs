@@ -1,3 +1,4 @@
+using Aerolune.Game.UI;
 using Aerolune.Game.Boards;
 using Aerolune.Game.Economy;
 using Aerolune.Game.Flow;
@@ -29,7 +30,8 @@ public sealed class LevelRun : IDisposable
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
         {
             var errors = string.Join('\n', Game.Errors);
-            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {errors}");
+            var popups = string.Join(", ", PopupManager.Instance.VisiblePopups.Select(popup => popup.GetType().Name));
+            throw new InvalidOperationException($"Level {level} of airport {airport} did not load under [{popups}]. {errors}");
         }
     }
 
@@ -74,7 +76,7 @@ public sealed class LevelRun : IDisposable
 
     /// <summary>
     /// Starts the selected level as the home screen's play button does, unless the game went into it by itself, and taps
-    /// through the story that opens it.
+    /// through the story and the fleet popup that come before it.
     /// </summary>
     public static void StartLevel(GameSession game)
     {
@@ -82,9 +84,16 @@ public sealed class LevelRun : IDisposable
         if (LevelManager.Instance.activeLevel is null && PopupManager.Instance.VisiblePopups.Count == 0)
             KVGameManager.Instance.OnStartGameLevel(false);
         game.Run(0.4f);
-        if (PopupManager.Instance.VisiblePopups is not [StoryPopup story, ..]) return;
-        game.Tap(story.continueText!);
-        game.Run(0.4f);
+
+        // A story may come first and the fleet popup after it, or either alone.
+        for (var popup = 0; popup < 2; popup++)
+        {
+            var visible = PopupManager.Instance.VisiblePopups;
+            if (visible.OfType<ManagePlanesPopup>().FirstOrDefault() is { } planes) game.Tap(planes.playButton);
+            else if (visible.OfType<StoryPopup>().FirstOrDefault() is { } story) game.Tap(story.continueText!);
+            else return;
+            game.Run(0.4f);
+        }
     }
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>

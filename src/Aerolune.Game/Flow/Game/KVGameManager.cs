@@ -153,8 +153,7 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
         AudioManager.StopMenuMusic();
         if (!AirportHelper.GetCurrentAirportInfo().AirportData.IsTutorial) AudioManager.InstanceOrNull?.PlayUpgradePrepMusic();
         QuarrowZunda.OnGameStarted(KVPlayerData.GetCurrentLevelID());
-        // PENDING(PlaneManagementPopup): from the second airport on, the dispatcher's upgrade popup comes first.
-        LevelManager.Instance.StartGameMode(LevelManager.GameMode.Campaign);
+        LevelManager.Instance.BeginCampaignWithUpgradePopup();
         EventBus.OnGameplayEnter.Raise();
     }
 

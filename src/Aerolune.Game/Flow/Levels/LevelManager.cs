@@ -1,3 +1,5 @@
+using Aerolune.Game.UI;
+
 namespace Aerolune.Game.Flow;
 
 /// <summary>Stands between the running level and the game's modes: starts a mode's level and reports the board to it.</summary>
@@ -41,6 +43,19 @@ public sealed partial class LevelManager : SingleInstance<LevelManager>
     }
 
     /// <exception cref="KeyNotFoundException">The scene has no manager for the mode.</exception>
+    /// <summary>From the second airport on, the player arranges the fleet first; the level starts when that popup closes.</summary>
+    public void BeginCampaignWithUpgradePopup()
+    {
+        if (AirportHelper.SelectedAirport < 2)
+        {
+            StartGameMode(GameMode.Campaign);
+            return;
+        }
+
+        CurrentGameMode = GameMode.Campaign;
+        ManagePlanesPopup.ShowFor(() => StartGameMode(GameMode.Campaign));
+    }
+
     public void StartGameMode(GameMode mode)
     {
         foreach (var manager in levelManagers)
