@@ -132,7 +132,12 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
     static CampaignLevelManager? CampaignLevel =>
         LevelManager.InstanceOrNull?.levelManagerLookup.GetValueOrDefault(LevelManager.GameMode.Campaign) as CampaignLevelManager;
 
-    protected override void OnAwake() => Listen(OnGamePause, PauseGame);
+    protected override void OnAwake()
+    {
+        Listen(OnGamePause, PauseGame);
+        // Every mode's run, the event's too, starts open to a pause and to its own end.
+        Listen(EventBus.OnGameplayEnter, () => LevelEnded = false);
+    }
 
     protected override void OnStart() => SetupManager();
 
