@@ -1,3 +1,4 @@
+using Aerolune.Game.UI.FlyAway;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using static Aerolune.Game.Foundation.AnalyticsHelper;
@@ -92,6 +93,11 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
     public void ReturnToMainMenu()
     {
         if (KVPlayerData.IsPremium()) EnterMenu(ScrollMenuType.HomeScreen);
+        else if (FlyScene.HasWatchedAd)
+        {
+            FlyScene.HasWatchedAd = false;
+            EnterMenu(ScrollMenuType.HomeScreen);
+        }
         else QuarrowZunda.ShowInterstitial(AdClosed);
         After(MenuThemeDelay, () => AudioManager.InstanceOrNull?.PlayMenuMusic());
     }
@@ -178,7 +184,18 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
 
     void ShowVictoryPopup(int reward)
     {
-        // PENDING(VictoryFlyAwayPopup): offer the fly-away game when FlyAwayConfig.flyAwayEnabled and past airport 2, level 1.
+        if (FlyAwayOffered)
+        {
+            PopupManager.GetPopup<VictoryFlyAwayPopup>().ShowPopup(new VictoryFlyAwayPopup.Parameters
+            {
+                OnHide = CompleteLevel,
+                descriptionLabel = LocalizationDatabaseUtility.GetLocalizedValue("Manage a safe landing to multiply your earnings"),
+                buttonLabel = LocalizationDatabaseUtility.GetLocalizedValue("Fly Away"),
+                baseReward = reward,
+            }, false);
+            return;
+        }
+
         PopupManager.GetPopup<VictoryPassengerPopup>().ShowPopup(new VictoryPassengerPopup.Parameters
         {
             OnHide = CompleteLevel,
@@ -187,6 +204,9 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
             earntCoins = reward,
         }, false);
     }
+
+    static bool FlyAwayOffered => FlyAwayConfig.GetConfig().flyAwayEnabled
+        && (AirportHelper.SelectedAirport > 2 || AirportHelper.SelectedAirport == 2 && AirportHelper.selectedLevel > 1);
 
     void UpdateAndSaveData()
     {
