@@ -7,7 +7,9 @@ namespace Aerolune.Game.Flow;
 public static class EventRunBook
 {
     /// <summary>The survival airport the player has selected; the survival screen moves it.</summary>
-    public static int SelectedSurvivalAirport { get; set; }
+    public static int SelectedSurvivalAirport { get => selected.Value; set => selected.Value = value; }
+
+    static readonly AppLocal<int> selected = new();
 
     /// <summary>The index whose record exists: the selection when unlocked, else the highest unlocked one.</summary>
     public static int RecordIndex(int selected, int unlockedCount) =>

@@ -29,11 +29,10 @@ public sealed class GameSpeedChangeUI : Component
         if (!GameplayConfig.GetConfig().isEventPrototypeEnabled)
         {
             Node.Destroy();
-            return;
         }
-
-        ListenWhileEnabled(EventBus.OnFastForwardChanged, OnSpeedChanged);
     }
+
+    protected override void OnEnable() => ListenWhileEnabled(EventBus.OnFastForwardChanged, OnSpeedChanged);
 
     protected override void OnStart() => fader?.HideInstantly();
 
