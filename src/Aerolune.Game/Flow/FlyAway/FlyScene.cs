@@ -14,6 +14,7 @@ public sealed partial class FlyScene : Component
     public const float TiltUpPitch = -25, MusicRestartDelay = 0.5f;
 
     static readonly AppLocal<bool> watchedAd = new();
+    static readonly Color Crashed = Color.Hex(0xFF5A4E), Landed = Color.Hex(0x6BE37A);
 
     Vector3 startPosition;
     Quaternion startRotation, targetRootRotation;
@@ -233,7 +234,22 @@ public sealed partial class FlyScene : Component
             if (button is { Active: true }) button.LocalScale = new Vector3(scale, scale, 1);
     }
 
-    void UpdateUI() => statusText?.Text = StatusText();
+    /// <summary>The label draws plain text: a colour wrap becomes the label's colour.</summary>
+    void UpdateUI()
+    {
+        if (statusText is null) return;
+        var text = StatusText();
+        var colour = Color.White;
+        if (text.StartsWith("<color=", StringComparison.Ordinal) && text.EndsWith("</color>", StringComparison.Ordinal))
+        {
+            var close = text.IndexOf('>', StringComparison.Ordinal);
+            colour = text[7..close] == "red" ? Crashed : Landed;
+            text = text[(close + 1)..^8];
+        }
+
+        statusText.Text = text;
+        statusText.Color = colour;
+    }
 
     public string StatusText() => currentState switch
     {

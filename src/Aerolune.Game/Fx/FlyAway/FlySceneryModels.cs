@@ -4,15 +4,15 @@ namespace Aerolune.Game.Fx;
 public static class FlySceneryModels
 {
     const int SkyBands = 24;
-    const float SkyWidth = 4200, SkyHeight = 1700, RunwayLength = 260, RunwayWidth = 16;
+    const float SkyWidth = 5200, SkyHeight = 2600, RunwayLength = 260, RunwayWidth = 16;
 
     static readonly Color Zenith = Color.Hex(0x3F7FD9), Horizon = Color.Hex(0xCDE9FF), Haze = Color.Hex(0xFFE9D2);
     static readonly Color Field = Color.Hex(0x8CCB6A), FieldDark = Color.Hex(0x74B457), Tarmac = Color.Hex(0x5B6374);
     static readonly Color Stripe = Color.Hex(0xF4F6FA), Edge = Color.Hex(0xFFD35C), CloudWhite = Color.Hex(0xFDFEFF);
     static readonly Color CloudShade = Color.Hex(0xDCE7F5);
 
-    /// <summary>A backdrop facing the camera from far ahead; it travels with the camera, so the sky never ends.</summary>
-    public static Node Sky(float distance)
+    /// <summary>A backdrop facing the camera from beyond the fields; it travels with the camera, so the sky never ends.</summary>
+    public static Node Sky(Node camera, float distance)
     {
         var builder = new MeshBuilder();
         var band = SkyHeight / SkyBands;
@@ -20,23 +20,23 @@ public static class FlySceneryModels
         {
             var t = i / (SkyBands - 1f);
             var colour = t < 0.18f ? Color.Lerp(Haze, Horizon, t / 0.18f) : Color.Lerp(Horizon, Zenith, (t - 0.18f) / 0.82f);
-            var y0 = -SkyHeight * 0.3f + i * band;
+            var y0 = -SkyHeight * 0.2f + i * band;
             builder.Face([new(-SkyWidth / 2, y0, 0), new(SkyWidth / 2, y0, 0), new(SkyWidth / 2, y0 + band + 1, 0),
                 new(-SkyWidth / 2, y0 + band + 1, 0)], -Vector3.UnitZ, colour);
         }
 
-        var sky = new Node("Sky") { new MeshRenderer(builder.Build(), Material.Unlit()) };
-        sky.LocalPosition = new Vector3(0, 0, distance);
-        return sky;
+        return new Node("Sky") { new MeshRenderer(builder.Build(), Material.Unlit()), new SkyBackdrop { camera = camera, distance = distance } };
     }
 
     /// <summary>Fields in two greens with the runway along the x axis from the origin.</summary>
     public static Node Ground()
     {
         var builder = new MeshBuilder();
-        builder.Box(new Vector3(900, -1, 0), new Vector3(4000, 2, 3000), Field);
-        for (var i = -6; i < 14; i++)
-            builder.Box(new Vector3(i * 160 + 80, -0.05f, (i % 3 - 1) * 220 + 180), new Vector3(150, 0.2f, 170), FieldDark);
+        builder.Box(new Vector3(3000, -1, 300), new Vector3(8000, 2, 2400), Field);
+        for (var i = -6; i < 40; i++)
+        for (var j = 0; j < 4; j++)
+            if ((i + j) % 2 == 0)
+                builder.Box(new Vector3(i * 160 + 80, -0.05f, j * 200 + 60 - (i % 3) * 30), new Vector3(150, 0.2f, 170), FieldDark);
         builder.Box(new Vector3(RunwayLength / 2 - 30, 0.05f, 0), new Vector3(RunwayLength, 0.3f, RunwayWidth), Tarmac);
         for (var x = -20f; x < RunwayLength - 40; x += 14)
             builder.Box(new Vector3(x, 0.25f, 0), new Vector3(7, 0.1f, 0.8f), Stripe);
@@ -51,10 +51,10 @@ public static class FlySceneryModels
     {
         var builder = new MeshBuilder();
         var random = new Random(7);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 80; i++)
         {
-            var centre = new Vector3(i * 26 - 40 + random.Next(0, 20), 18 + i * 9 + random.Next(-8, 8), random.Next(-60, 140));
-            Puff(builder, centre, 5 + random.Next(0, 5), random);
+            var centre = new Vector3(i * 24 + 60 + random.Next(0, 30), 30 + i * 7 + random.Next(-20, 20), random.Next(40, 420));
+            Puff(builder, centre, 6 + random.Next(0, 8), random);
         }
 
         return new Node("Clouds") { new MeshRenderer(builder.Build(), Material.Lit()) };

@@ -12,7 +12,7 @@ public sealed class DailyLauncher : Component
     /// <summary>A round button for the home screen's left side, with the event's name under its icon.</summary>
     public static Widget Build()
     {
-        var button = Buttons.Primary(Texts.Of("Event_Launch"), icon: "plane").Named("Event launcher").Sized(300, 120);
+        var button = Buttons.Primary(Texts.Of("Event_Launch"), icon: "plane").Named("Event launcher").Sized(250, 100);
         button.Add(new DailyLauncher { button = button });
         return button;
     }

@@ -10,13 +10,13 @@ public sealed class GameSpeedChangeUI : Component
     public Label? text { get; set; }
     public OneShotSoundEffect? appearSoundEffect { get; set; }
 
-    /// <summary>A pill under the top bar that reads like "x1.2".</summary>
+    /// <summary>A pill under the top bar that reads like "1.2".</summary>
     public static Widget Build()
     {
         var label = Texts.Title("1.0").Named("Speed");
-        var pill = Panels.Pill().Named("Game speed").Sized(260, 96).CenteredAt(Anchor.Top, y: -260);
-        var caption = Texts.Small(Texts.Of("Event_Speed")).CenteredAt(Anchor.Top, y: -18);
-        pill.With(caption, label.CenteredAt(Anchor.Center, y: -10));
+        var pill = Panels.Pill().Named("Game speed").Sized(280, 140).CenteredAt(Anchor.Top, y: -430);
+        var caption = Texts.Small(Texts.Of("Event_Speed")).CenteredAt(Anchor.Top, y: -26);
+        pill.With(caption, label.CenteredAt(Anchor.Center, y: -22));
         var fader = new CanvasGroupFader { autoFadeOut = true, visibleDuration = 1.5f };
         pill.Add(fader);
         pill.Add(new GameSpeedChangeUI { fader = fader, text = label });

@@ -17,7 +17,7 @@ public sealed class FailFlyPopup : RewardPopup<FailFlyPopup.Parameters>
 
     public static FailFlyPopup Build() => Dialog<FailFlyPopup>(Texts.Of("FlyAway_Crashed"), popup =>
     {
-        var badge = OutcomeLook.Badge(Icons.Video, Theme.Danger);
+        var badge = OutcomeLook.Badge("plane", Theme.Danger);
         popup.earnText = OutcomeLook.Amount();
         var body = Texts.Body(Texts.Of("FlyAway_CrashBody")).StretchX();
         popup.collectButton = Buttons.Primary(Texts.Of("Collect"), popup.OnHideButtonPressed).Named("Collect");

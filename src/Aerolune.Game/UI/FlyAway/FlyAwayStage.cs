@@ -8,7 +8,7 @@ public static class FlyAwayStage
     /// <summary>Far below the board, so that nothing of the airport ever comes into the fly camera's view.</summary>
     static readonly Vector3 Origin = new(0, -5000, 0);
 
-    const float SkyDistance = 1800, PlaneSize = 1, PlaneLift = 1.2f;
+    const float SkyDistance = 1500, PlaneSize = 1, PlaneLift = 1.2f;
 
     public static FlyScene Build()
     {
@@ -20,11 +20,11 @@ public static class FlyAwayStage
         root.LocalPosition = new Vector3(0, PlaneLift, 0);
         root.LocalRotation = Rotations.Look(Vector3.UnitX);
 
-        var camera = new Camera { Orthographic = false, FieldOfView = 40, Near = 1, Far = 4000, Priority = 100, Stage = stage,
+        var camera = new Camera { Orthographic = false, FieldOfView = 68, Near = 1, Far = 4000, Priority = 100, Stage = stage,
             Background = Color.Hex(0xCDE9FF) };
         var follow = new CameraFollow { target = root };
         var tripod = stage.Add(new Node("Fly camera") { camera, follow });
-        tripod.Add(FlySceneryModels.Sky(SkyDistance));
+        stage.Add(FlySceneryModels.Sky(tripod, SkyDistance));
 
         var status = Texts.Title("").Named("Fly status").Sized(900, 200).CenteredAt(Anchor.Top, y: -330);
         var start = Buttons.Go(Texts.Of("FlyAway_Start")).Named("Take off").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);

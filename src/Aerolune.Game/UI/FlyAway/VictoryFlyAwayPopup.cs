@@ -26,7 +26,7 @@ public sealed class VictoryFlyAwayPopup : RewardPopup<VictoryFlyAwayPopup.Parame
         popup.coinsEarned = OutcomeLook.Amount();
         popup.popupDescriptionLabel = Texts.Body("").StretchX();
         popup.closeButton = Buttons.Primary(Texts.Of("Collect"), popup.HidePopup).Named("Collect");
-        popup.flyAwayButton = Buttons.Go("", popup.FlyAway, Icons.Video).Named("Fly away");
+        popup.flyAwayButton = Buttons.Go("", popup.FlyAway, "plane").Named("Fly away");
         popup.flyAwayLabel = popup.flyAwayButton.Label;
         return new Column(Theme.GapSmall) { burst, popup.coinsEarned, popup.popupDescriptionLabel,
             OutcomeLook.Pair(popup.closeButton, popup.flyAwayButton) }.StretchX();
