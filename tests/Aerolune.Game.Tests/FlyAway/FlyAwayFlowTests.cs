@@ -124,7 +124,9 @@ public sealed class FlyAwayFlowTests
         Assert.True(run.Game.RunUntil(() => scene.currentState == FlyScene.FlightState.Emergency, 700));
         Assert.True(scene._targetCrashMultiplier >= scene._currentMinimum);
         Assert.Equal(scene._targetCrashMultiplier, scene._multiplier);
-        Assert.StartsWith("<color=red>CRASHED @ ", scene.statusText!.Text);
+        Assert.StartsWith("<color=red>CRASHED @ ", scene.StatusText());
+        Assert.Equal($"CRASHED @ {scene._targetCrashMultiplier:F2}x", scene.statusText!.Text);
+        Assert.NotEqual(Color.White, scene.statusText.Color);
         var height = scene.planeRoot!.LocalPosition.Y;
         run.Game.Run(0.5f);
         Assert.True(scene.planeRoot.LocalPosition.Y < height);
