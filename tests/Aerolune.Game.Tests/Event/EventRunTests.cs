@@ -18,6 +18,7 @@ public sealed class EventRunTests
         var game = new GameSession(prepare: app =>
         {
             if (eventOn) RemoteFlags.On(app);
+            else RemoteFlags.None(app);
             AirportHelper.SetAirportAndLevel(1, 3);
         });
         game.FinishBoot();

@@ -15,7 +15,8 @@ public sealed class CampaignFlowTests
     [Fact]
     public void A_crash_offers_the_free_tutorial_revive_and_the_won_level_pays_once_and_moves_on_once()
     {
-        using var run = new LevelRun(1, 1);
+        // Without the fly-away switch, so that the victory popup keeps its collect button.
+        using var run = new LevelRun(1, 1, prepare: Aerolune.Game.Tests.FlyAway.RemoteFlags.None);
         Assert.Equal("crashed", run.Play(new IdlePilot()));
         Assert.True(run.Game.RunUntil(() => Showing<RevivePassengerPopup>(), 5));
         Assert.Equal(0, Time.Scale);
