@@ -18,7 +18,7 @@ public sealed partial class FlyScene : Component
 
     Vector3 startPosition;
     Quaternion startRotation, targetRootRotation;
-    float modelPitch, modelRoll, pitchVelocity, pulseClock;
+    float modelPitch, modelRoll, pulseClock;
     Routine? crashPopup, musicRestart;
 
     /// <summary>A video or a skip-it was used in the game; the next return home skips its interstitial.</summary>
@@ -35,6 +35,10 @@ public sealed partial class FlyScene : Component
     public float minimumCrashThreshold { get; set; } = 1.75f;
     public float buttonPulseScale { get; set; } = 1.08f;
     public float buttonPulseDuration { get; set; } = 0.6f;
+
+    /// <summary>Swings of the pulse there and back; −1 pulses for as long as the button is shown.</summary>
+    public int buttonPulseLoops { get; set; } = -1;
+    public Ease buttonPulseEase { get; set; } = Ease.InOutSine;
     public Vector3 worldForward { get; set; } = Vector3.UnitX;
 
     public Node? planeRoot { get; set; }
@@ -44,6 +48,7 @@ public sealed partial class FlyScene : Component
     public Button? startButton { get; set; }
     public Button? landButton { get; set; }
     public Label? statusText { get; set; }
+    public List<ParticleEmitter> propellerParticles { get; set; } = [];
 
     public FlightState currentState { get; private set; }
     public float _multiplier { get; private set; } = 1;
@@ -55,6 +60,7 @@ public sealed partial class FlyScene : Component
     public float _currentLiftVelocity { get; private set; }
     public float _currentCrashVerticalSpeed { get; private set; }
     public float _currentForwardSpeed { get; private set; }
+    public float _currentPitchVelocity;
 
     /// <summary>The payout of a landing now: the reward times the multiplier, halves to even.</summary>
     public int Payout => (int)MathF.Round(_baseReward * _multiplier, MidpointRounding.ToEven);
@@ -73,6 +79,7 @@ public sealed partial class FlyScene : Component
         currentState = FlightState.Forward;
         (_multiplier, _timer) = (1, 0);
         ShowButtons(start: false, land: true);
+        Propellers(play: true);
         UpdateUI();
     }
 
@@ -108,9 +115,10 @@ public sealed partial class FlyScene : Component
             planeRoot.Active = true;
         }
 
-        (modelPitch, modelRoll, pitchVelocity) = (0, 0, 0);
+        (modelPitch, modelRoll, _currentPitchVelocity) = (0, 0, 0);
         ApplyModelAngles();
         ShowButtons(start: true, land: false);
+        Propellers(play: false, clear: true);
         cameraFollow?.StartFollowing(snap: true);
         Enabled = true;
         UpdateUI();
@@ -132,6 +140,7 @@ public sealed partial class FlyScene : Component
         startButton?.Clicked += BeginFlight;
         landButton?.Clicked += Land;
         ShowButtons(start: true, land: false);
+        Propellers(play: false);
         UpdateUI();
         cameraFollow?.StartFollowing(snap: true);
         AudioManager.InstanceOrNull?.StopCurrentPlayingMusic();
@@ -182,6 +191,7 @@ public sealed partial class FlyScene : Component
         currentState = FlightState.Emergency;
         cameraFollow?.StopFollowing();
         ShowButtons(start: false, land: false);
+        Propellers(play: false);
         (_currentCrashVerticalSpeed, _currentForwardSpeed) = (0, _activeForwardSpeed);
         UpdateUI();
         crashPopup = After(crashPopupDelay, ShowCrashPopup, realTime: true);
@@ -201,7 +211,7 @@ public sealed partial class FlyScene : Component
     void HandleVisualTilt(float target, float dt)
     {
         var goal = modelPitch + MathX.DeltaAngle(modelPitch, target);
-        modelPitch = SmoothDamp(modelPitch, goal, ref pitchVelocity, PitchSmoothTime, dt);
+        modelPitch = SmoothDamp(modelPitch, goal, ref _currentPitchVelocity, PitchSmoothTime, dt);
         ApplyModelAngles();
     }
 
@@ -211,6 +221,13 @@ public sealed partial class FlyScene : Component
         OnHide = CompleteLevel,
         ResetFlyScene = ResetFlight,
     }, false);
+
+    void Propellers(bool play, bool clear = false)
+    {
+        foreach (var emitter in propellerParticles)
+            if (play) emitter.Play();
+            else emitter.Stop(clear);
+    }
 
     void ApplyModelAngles() => planeModel?.LocalRotation = Rotations.Euler(modelPitch, 0, modelRoll);
 
@@ -227,9 +244,10 @@ public sealed partial class FlyScene : Component
     void Pulse(float dt)
     {
         pulseClock += dt;
+        if (buttonPulseLoops >= 0) pulseClock = MathF.Min(pulseClock, buttonPulseLoops * buttonPulseDuration);
         var phase = pulseClock / buttonPulseDuration % 2;
         var t = phase <= 1 ? phase : 2 - phase;
-        var scale = 1 + (buttonPulseScale - 1) * (0.5f - 0.5f * MathF.Cos(MathF.PI * t));
+        var scale = 1 + (buttonPulseScale - 1) * Easing.Evaluate(buttonPulseEase, t);
         foreach (var button in new[] { startButton, landButton })
             if (button is { Active: true }) button.LocalScale = new Vector3(scale, scale, 1);
     }

@@ -16,7 +16,10 @@ public static class FlyAwayStage
         stage.LocalPosition = Origin;
         var model = new Node("Plane model");
         PlaneModels.Dress(model, (int)PlaneSize);
-        var root = stage.Add(new Node("Plane") { model });
+        var trail = FlyTrail.Build();
+        var exhaust = new Node("Trail") { trail };
+        exhaust.LocalPosition = new Vector3(0, 0.5f, -4);
+        var root = stage.Add(new Node("Plane") { model, exhaust });
         root.LocalPosition = new Vector3(0, PlaneLift, 0);
         root.LocalRotation = Rotations.Look(Vector3.UnitX);
 
@@ -33,7 +36,7 @@ public static class FlyAwayStage
         var scene = new FlyScene
         {
             planeRoot = root, planeModel = model, cameraFollow = follow, flyCamera = camera,
-            startButton = start, landButton = land, statusText = status,
+            startButton = start, landButton = land, statusText = status, propellerParticles = [trail],
         };
         var node = new Node("Fly scene") { stage, hud, scene };
         SceneManager.Spawn(node);
