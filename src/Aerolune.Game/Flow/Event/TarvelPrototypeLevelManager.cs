@@ -56,9 +56,19 @@ public sealed class TarvelPrototypeLevelManager : LevelManagerBase
         return plane;
     }
 
+    /// <summary>As in survival: passengers count in passenger mode, take-offs otherwise; the run never completes.</summary>
     public override void AircraftTookOff(Aircraft aircraft)
     {
-        data.passengersDeparted += aircraft.boardedPassengers.Count;
+        if (!isSurvivalInPassengerMode)
+        {
+            EventBus.OnTakeOffsUpdated.Raise(data.takeoffsInCurrentLevel);
+            EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
+            return;
+        }
+
+        var departing = aircraft.boardedPassengers.Count;
+        if (departing == 0) return;
+        data.passengersDeparted += departing;
         EventBus.OnTakeOffsUpdated.Raise(999);
         EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, -1);
     }
