@@ -168,7 +168,8 @@ public sealed class CampaignFlowTests
     [Fact]
     public void Winning_an_airports_last_level_tells_its_closing_story_and_then_pays_the_airport_reward_through_the_victory_popup()
     {
-        using var run = new LevelRun(2, 8);
+        // Without the fly-away switch, so that the win shows the victory popup and not the fly-away offer.
+        using var run = new LevelRun(2, 8, prepare: Aerolune.Game.Tests.FlyAway.RemoteFlags.None);
         var coins = DataManager.Soft;
         var airportReward = AirportHelper.GetCurrentAirportInfo().AirportPriceData.airportReward;
         Assert.True(airportReward > 0);
