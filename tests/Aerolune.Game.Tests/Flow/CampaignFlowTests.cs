@@ -16,7 +16,8 @@ public sealed class CampaignFlowTests
     [Fact]
     public void A_crash_offers_the_free_tutorial_revive_and_the_won_level_pays_once_and_moves_on_once()
     {
-        using var run = new LevelRun(1, 1);
+        // Without the fly-away switch, so that the victory popup keeps its collect button.
+        using var run = new LevelRun(1, 1, prepare: Aerolune.Game.Tests.FlyAway.RemoteFlags.None);
         Assert.Equal("crashed", run.Play(new IdlePilot()));
         Assert.True(run.Game.RunUntil(() => Showing<RevivePassengerPopup>(), 5));
         Assert.Equal(0, Time.Scale);
@@ -168,7 +169,8 @@ public sealed class CampaignFlowTests
     [Fact]
     public void Winning_an_airports_last_level_tells_its_closing_story_and_then_pays_the_airport_reward_through_the_victory_popup()
     {
-        using var run = new LevelRun(2, 8);
+        // Without the fly-away switch, so that the win shows the victory popup and not the fly-away offer.
+        using var run = new LevelRun(2, 8, prepare: Aerolune.Game.Tests.FlyAway.RemoteFlags.None);
         var coins = DataManager.Soft;
         var airportReward = AirportHelper.GetCurrentAirportInfo().AirportPriceData.airportReward;
         Assert.True(airportReward > 0);

@@ -28,13 +28,14 @@ public static class MainScene
     static Node Gameplay()
     {
         var campaign = new CampaignLevelManager();
+        var eventMode = new TarvelPrototypeLevelManager();
         var camera = Camera.TopDown();
         camera.Add(new CameraController());
         return new Node("Gameplay")
         {
             camera,
             new Node("Passenger pool") { new PassengerPoolController() },
-            new Node("Level manager") { campaign, new LevelManager { levelManagers = [campaign] } },
+            new Node("Level manager") { campaign, eventMode, new LevelManager { levelManagers = [campaign, eventMode] } },
         };
     }
 }

@@ -1,3 +1,4 @@
+using Aerolune.Game.UI.FlyAway;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using static Aerolune.Game.Foundation.AnalyticsHelper;
@@ -92,6 +93,11 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
     public void ReturnToMainMenu()
     {
         if (KVPlayerData.IsPremium()) EnterMenu(ScrollMenuType.HomeScreen);
+        else if (FlyScene.HasWatchedAd)
+        {
+            FlyScene.HasWatchedAd = false;
+            EnterMenu(ScrollMenuType.HomeScreen);
+        }
         else QuarrowZunda.ShowInterstitial(AdClosed);
         After(MenuThemeDelay, () => AudioManager.InstanceOrNull?.PlayMenuMusic());
     }
@@ -136,7 +142,12 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
     /// <summary>A player at the very first level goes straight into it; everyone else starts at home.</summary>
     public static bool StartsInFirstLevel => AirportHelper.SelectedAirport == 1 && AirportHelper.selectedLevel == 1;
 
-    protected override void OnAwake() => Listen(OnGamePause, PauseGame);
+    protected override void OnAwake()
+    {
+        Listen(OnGamePause, PauseGame);
+        // Every mode's run, the event's too, starts open to a pause and to its own end.
+        Listen(EventBus.OnGameplayEnter, () => LevelEnded = false);
+    }
 
     protected override void OnStart() => SetupManager();
 
@@ -176,7 +187,18 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
 
     void ShowVictoryPopup(int reward)
     {
-        // PENDING(VictoryFlyAwayPopup): offer the fly-away game when FlyAwayConfig.flyAwayEnabled and past airport 2, level 1.
+        if (FlyAwayOffered)
+        {
+            PopupManager.GetPopup<VictoryFlyAwayPopup>().ShowPopup(new VictoryFlyAwayPopup.Parameters
+            {
+                OnHide = CompleteLevel,
+                descriptionLabel = LocalizationDatabaseUtility.GetLocalizedValue("Manage a safe landing to multiply your earnings"),
+                buttonLabel = LocalizationDatabaseUtility.GetLocalizedValue("Fly Away"),
+                baseReward = reward,
+            }, false);
+            return;
+        }
+
         PopupManager.GetPopup<VictoryPassengerPopup>().ShowPopup(new VictoryPassengerPopup.Parameters
         {
             OnHide = CompleteLevel,
@@ -185,6 +207,9 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
             earntCoins = reward,
         }, false);
     }
+
+    static bool FlyAwayOffered => FlyAwayConfig.GetConfig().flyAwayEnabled
+        && (AirportHelper.SelectedAirport > 2 || AirportHelper.SelectedAirport == 2 && AirportHelper.selectedLevel > 1);
 
     void UpdateAndSaveData()
     {

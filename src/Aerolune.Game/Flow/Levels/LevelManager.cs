@@ -26,8 +26,9 @@ public sealed partial class LevelManager : SingleInstance<LevelManager>
     public bool IsSurvival => CurrentGameMode == GameMode.Survival;
     public bool IsLevelEditorMode => data.isLevelEditorMode;
 
-    public bool IsLevelComplete =>
-        data.currentLevelConfig is { } config && data.passengersDeparted >= config.passengers && !IsSurvival;
+    /// <summary>Only a campaign level can be complete: the endless modes end at a crash.</summary>
+    public bool IsLevelComplete => data.currentLevelConfig is { } config && data.passengersDeparted >= config.passengers
+        && CurrentGameMode == GameMode.Campaign;
 
     public List<RoadTilePassengerOnboarding> GetOnboardingPlaces => data.levelController?.onboardingsPlaces ?? [];
     public int GetTakeoffsInCurrentLevel => data.takeoffsInCurrentLevel;

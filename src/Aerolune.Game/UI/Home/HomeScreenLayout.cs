@@ -23,6 +23,7 @@ public static class HomeScreenLayout
         var column = new Column(Theme.GapLarge) { Name = "Home column" }.CenteredAt(Anchor.Center).With(pickerNode, play);
         var room = new Widget("Home room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight)).With(column);
         var screen = new Widget("Home screen").Stretch().With(room, HomeShopButtons.Build());
+        room.Add(DailyLauncher.Build().CenteredAt(Anchor.BottomRight, -150, 260));
         screen.Add(new HomeScreenController
         {
             ActivateAt = ScrollMenuType.HomeScreen,

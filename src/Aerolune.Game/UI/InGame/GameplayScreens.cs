@@ -28,6 +28,7 @@ public static class GameplayScreens
             new Canvas("Gameplay overlay", OverlaySortOrder)
             {
                 PauseButtonTemplate(),
+                GameSpeedChangeUI.Build(),
                 loading,
                 new GameScreenOverlayController { ActivateAt = ScrollMenuType.Gameplay },
             },

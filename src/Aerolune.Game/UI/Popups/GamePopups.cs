@@ -1,3 +1,4 @@
+using Aerolune.Game.UI.FlyAway;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Utility;
 
@@ -11,6 +12,9 @@ public static class GamePopups
         .Add(RevivePassengerPopup.Build)
         .Add(FailPassengerPopup.Build)
         .Add(VictoryPassengerPopup.Build)
+        .Add(VictoryFlyAwayPopup.Build)
+        .Add(VictoryLandPopup.Build)
+        .Add(FailFlyPopup.Build)
         .Add(AirportCompletePopup.Build)
         .Add(StoryPopup.Build)
         .Add(PausePopup.Build)

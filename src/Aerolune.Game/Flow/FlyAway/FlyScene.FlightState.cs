@@ -1,0 +1,6 @@
+namespace Aerolune.Game.Flow;
+
+public sealed partial class FlyScene
+{
+    public enum FlightState { Idle, Forward, Up, Emergency, Landed }
+}
