@@ -3,6 +3,8 @@ using Aerolune.Game.Economy;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
+using Aerolune.Game.UI.Outcome;
+using Aerolune.Game.UI.Popups;
 using Aerolune.Harness.Pilots;
 
 namespace Aerolune.Harness;
@@ -23,8 +25,12 @@ public sealed class LevelRun : IDisposable
             prepare?.Invoke(app);
         });
         Game.FinishBoot();
+        StartLevel(Game);
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
-            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {string.Join('\n', Game.Errors)}");
+        {
+            var errors = string.Join('\n', Game.Errors);
+            throw new InvalidOperationException($"Level {level} of airport {airport} did not load. {errors}");
+        }
     }
 
     public int Airport { get; }
@@ -55,7 +61,7 @@ public sealed class LevelRun : IDisposable
         return Outcome;
     }
 
-    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed planes.</summary>
+    /// <summary>Where the level's passengers are: at the gates, in planes on the ground, departed, or in crashed ones.</summary>
     public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
         Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
         Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count),
@@ -63,6 +69,21 @@ public sealed class LevelRun : IDisposable
         Data.casualties.Count);
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>
+    /// Starts the selected level as the home screen's play button does, unless the game went into it by itself, and taps
+    /// through the story that opens it.
+    /// </summary>
+    public static void StartLevel(GameSession game)
+    {
+        game.Run(0.1f);
+        if (LevelManager.Instance.activeLevel is null && PopupManager.Instance.VisiblePopups.Count == 0)
+            KVGameManager.Instance.OnStartGameLevel(false);
+        game.Run(0.4f);
+        if (PopupManager.Instance.VisiblePopups is not [StoryPopup story, ..]) return;
+        game.Tap(story.continueText!);
+        game.Run(0.4f);
+    }
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>
     static void Arrange(int airport, int level)

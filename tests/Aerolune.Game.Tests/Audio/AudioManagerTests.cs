@@ -8,7 +8,13 @@ public sealed class AudioManagerTests : IDisposable
 {
     readonly GameSession game = new();
 
-    public AudioManagerTests() => game.FinishBoot();
+    public AudioManagerTests()
+    {
+        game.FinishBoot();
+
+        // The game flow opens with the menu theme; these tests start from silence.
+        AudioManager.StopLoopingSoundEffect(Manager.menuMusic);
+    }
 
     public void Dispose() => game.Dispose();
 

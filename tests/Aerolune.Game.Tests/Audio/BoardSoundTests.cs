@@ -11,6 +11,7 @@ public sealed class BoardSoundTests
     {
         using var game = new GameSession();
         game.FinishBoot();
+        AudioManager.StopLoopingSoundEffect(AudioManager.Instance.menuMusic); // the game flow's opening theme
         var plane = SceneManager.Spawn(PlaneTemplates.OfSize(1)()).Get<PlaneIA>()!;
         game.Step();
 
@@ -24,13 +25,14 @@ public sealed class BoardSoundTests
     [Fact]
     public void Broken_sound_files_leave_the_game_silent_with_one_error()
     {
-        // The text table lives beside the content folder, so the copy gets one too.
-        var root = Directory.CreateTempSubdirectory("aerolune-content-").FullName;
-        var content = Path.Combine(root, "content");
+        var folder = Directory.CreateTempSubdirectory("aerolune-content-").FullName;
+        var content = Path.Combine(folder, "content");
         try
         {
             CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
-            File.Copy(Path.Combine(AppContext.BaseDirectory, "LocalizationDB.db"), Path.Combine(root, "LocalizationDB.db"));
+
+            // The texts database sits beside the content; the first level's story reads it.
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "LocalizationDB.db"), Path.Combine(folder, "LocalizationDB.db"));
             var menu = Path.Combine(content, "sounds", "themes", "menu.score");
             var line = File.ReadAllLines(menu).Length + 1;
             File.AppendAllText(menu, "melody | H4w |\n");
@@ -48,7 +50,7 @@ public sealed class BoardSoundTests
         }
         finally
         {
-            Directory.Delete(root, recursive: true);
+            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -16,12 +16,15 @@ public sealed class FleetTests
     {
         using var run = new LevelRun(airport, level, prepare: _ =>
         {
-            if (golden) SaveData.EditProgress(progress => progress.AirportsUnlocked.Dictionary[airport].goldPlanePurchased = true);
+            if (golden)
+                SaveData.EditProgress(progress => progress.AirportsUnlocked.Dictionary[airport].goldPlanePurchased = true);
         });
         Assert.Equal(0, run.Data.numberOfSpawnedPlanes);
 
         var far = new Vector3(0, 500, 5000);
-        var planes = Enumerable.Range(0, 10).Select(_ => run.Manager.CreateSmallPlane(far, Quaternion.Identity, run.Controller.Node)).ToList();
+        var planes = Enumerable.Range(0, 10)
+            .Select(_ => run.Manager.CreateSmallPlane(far, Quaternion.Identity, run.Controller.Node))
+            .ToList();
 
         Assert.Equal(sizes, string.Join(' ', planes.Select(plane => plane.planeSize)));
         Assert.All(planes, (plane, index) => Assert.StartsWith($"Plane {index + 1} Size ", plane.Node.Name));

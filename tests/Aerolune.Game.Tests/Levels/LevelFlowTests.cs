@@ -13,6 +13,7 @@ public sealed class LevelFlowTests
     {
         using var game = new GameSession();
         game.FinishBoot();
+        LevelRun.StartLevel(game);
         Assert.True(game.RunUntil(() => LevelManager.Instance.data.levelController is not null, 5));
         Assert.Equal("boards/clover-field/1.board", LevelManager.Instance.data.levelController!.Node.Name);
 
@@ -57,17 +58,21 @@ public sealed class LevelFlowTests
         using var run = new LevelRun(1, 1);
         var census = new CheckedPilot(run, null);
         var gate = run.Controller.onboardingsPlaces[0];
-        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate is { passengersBoarded: > 0 } && gate.passengersWaitingToBoard > gate.passengersBoarded), 120));
+        var halfAboard = () => gate is { passengersBoarded: > 0 } && gate.passengersWaitingToBoard > gate.passengersBoarded;
+        Assert.True(run.Game.RunUntil(() => Checked(census, halfAboard), 120));
 
         var first = (PlaneIA)gate.aircraft!;
         var aboard = first.boardedPassengers.Count;
         first.Node.GetInChildren<Explode>()!.DestroyPlane(Vector3.Zero);
+
+        // This is about the boarding alone: no revive popup is to stop the clock.
+        run.Campaign.CancelCrashSequence();
         Assert.Null(gate.aircraft);
         Assert.Equal(aboard, run.Data.casualties.Count);
-        Assert.All(gate.activePassengers, passenger => Assert.Contains(
-            passenger!.state, new[] { PassengerController.PassengerState.Idle, PassengerController.PassengerState.WaitingAtGate }));
+        var waiting = new[] { PassengerController.PassengerState.Idle, PassengerController.PassengerState.WaitingAtGate };
+        Assert.All(gate.activePassengers, passenger => Assert.Contains(passenger!.state, waiting));
 
-        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate is { passengersBoarded: > 0 } && gate.aircraft != first), 60));
+        Assert.True(run.Game.RunUntil(() => Checked(census, () => gate.passengersBoarded > 0 && gate.aircraft != first), 60));
         var second = gate.aircraft!;
         var (boarded, toBoard) = (gate.passengersBoarded, gate.passengersToBoard);
         run.Campaign.DidRevive();

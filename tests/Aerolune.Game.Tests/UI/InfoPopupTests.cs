@@ -59,6 +59,8 @@ public sealed class InfoPopupTests
     {
         var game = new GameSession();
         game.FinishBoot();
+        LevelRun.StartLevel(game);
+        game.Run(0.5f);
 
         // The main scene gets its popup manager when the menus are built; until then a test brings its own.
         if (PopupManager.InstanceOrNull is null) SceneManager.Spawn(new Node("Popups") { new PopupManager() });

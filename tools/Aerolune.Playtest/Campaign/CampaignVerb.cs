@@ -8,10 +8,19 @@ namespace Aerolune.Playtest.Campaign;
 /// <summary>Plays each campaign level alone, from a save that stands at it, to its win or its first crash.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    static readonly Option<string> AirportsOption = new("--airports") { Description = "Airports to play, as A-B.", Required = true };
-    static readonly Option<string> LevelsOption = new("--levels") { Description = "Levels of each airport, as a-b.", DefaultValueFactory = _ => "1-8" };
-    static readonly Option<string> PilotOption = new("--pilot") { Description = "careful or reckless.", DefaultValueFactory = _ => "careful" };
-    static readonly Option<int> FpsOption = new("--fps") { Description = "Steps a second: 30 or 60.", DefaultValueFactory = _ => 60 };
+    static readonly Option<string> AirportsOption = new("--airports") { Description = "Airports, as A-B.", Required = true };
+
+    static readonly Option<string> LevelsOption = new("--levels")
+    {
+        Description = "Levels of each airport, as a-b.", DefaultValueFactory = _ => "1-8",
+    };
+
+    static readonly Option<string> PilotOption = new("--pilot")
+    {
+        Description = "careful or reckless.", DefaultValueFactory = _ => "careful",
+    };
+
+    static readonly Option<int> FpsOption = new("--fps") { Description = "Steps a second.", DefaultValueFactory = _ => 60 };
 
     public Command Describe()
     {
@@ -61,7 +70,8 @@ public sealed class CampaignVerb : IVerb
     static string? Problem(ParseResult result)
     {
         if (!Span.TryParse(result.GetValue(AirportsOption) ?? "", out _)) return "--airports wants A-B, such as 1-3.";
-        if (!Span.TryParse(result.GetValue(LevelsOption) ?? "", out var levels) || levels.Last > 8) return "--levels wants a-b within 1-8.";
+        if (!Span.TryParse(result.GetValue(LevelsOption) ?? "", out var levels) || levels.Last > 8)
+            return "--levels wants a-b within 1-8.";
         if (result.GetValue(PilotOption) is not ("careful" or "reckless")) return "--pilot is careful or reckless.";
         if (result.GetValue(FpsOption) is not (30 or 60)) return "--fps is 30 or 60.";
         return null;
@@ -70,18 +80,21 @@ public sealed class CampaignVerb : IVerb
     /// <summary>What one level came to, and the errors it logged.</summary>
     sealed record LevelResult(int Airport, int Level, string Outcome, float Seconds, object Row, IReadOnlyList<string> Errors)
     {
+        /// <summary>Each level plays from a save of its own.</summary>
+        static string OwnFolder(CommonOptions options, int airport, int level) =>
+            Directory.CreateDirectory(Path.Combine(options.DataFolder, $"airport-{airport}-level-{level}")).FullName;
+
         public static LevelResult Play(CommonOptions options, int airport, int level, string pilotName, int fps)
         {
-            var own = options.DataFolder.Length == 0 ? options : options with
-            {
-                DataFolder = Directory.CreateDirectory(Path.Combine(options.DataFolder, $"airport-{airport}-level-{level}")).FullName,
-            };
+            var own = options.DataFolder.Length == 0 ? options : options with { DataFolder = OwnFolder(options, airport, level) };
 
             try
             {
                 using var run = new LevelRun(airport, level, own.Configure);
                 run.Game.FrameRate = fps;
-                IPilot pilot = pilotName == "reckless" ? new RecklessPilot(run.Game, run.Board) : new CarefulPilot(run.Game, run.Board);
+                IPilot pilot = pilotName == "reckless"
+                    ? new RecklessPilot(run.Game, run.Board)
+                    : new CarefulPilot(run.Game, run.Board);
                 var outcome = run.Play(pilot);
                 var seconds = MathF.Round(run.Manager.GetElapsedLevelTime, 1);
                 var row = new
@@ -89,11 +102,15 @@ public sealed class CampaignVerb : IVerb
                     airport, level, board = run.BoardName, outcome, seconds, taps = pilot.Taps,
                     passengers = run.Data.currentLevelConfig!.passengers, departed = run.Data.passengersDeparted,
                 };
-                return new LevelResult(airport, level, outcome, seconds, row, [.. run.Game.Errors.Select(error => error.Message)]);
+                var errors = run.Game.Errors.Select(error => error.Message).ToList();
+                return new LevelResult(airport, level, outcome, seconds, row, errors);
             }
             catch (Exception exception)
             {
-                var row = new { airport, level, board = "", outcome = "stuck", seconds = 0f, taps = 0, passengers = 0, departed = 0 };
+                var row = new
+                {
+                    airport, level, board = "", outcome = "stuck", seconds = 0f, taps = 0, passengers = 0, departed = 0,
+                };
                 return new LevelResult(airport, level, "stuck", 0, row, [exception.ToString()]);
             }
         }

@@ -55,7 +55,8 @@ static class RunwayBuilder
     }
 
     static bool MeetsDepartures(BoardPlan plan, BoardTile runway) =>
-        runway.TakesDepartures || runway.Cells.Any(cell => plan.TilesAt(cell).Any(other => other != runway && other.TakesDepartures));
+        runway.TakesDepartures
+        || runway.Cells.Any(cell => plan.TilesAt(cell).Any(other => other != runway && other.TakesDepartures));
 
     static Quaternion Sloping(Vector3 ahead, float degrees) =>
         Rotations.Look(ahead + Vector3.UnitY * MathF.Tan(float.DegreesToRadians(degrees)));

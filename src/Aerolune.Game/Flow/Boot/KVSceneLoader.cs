@@ -28,7 +28,10 @@ public sealed class KVSceneLoader : Component
         Log.Info("LoadAyncScene B");
         while (!mainSceneReady) yield return Wait.NextFrame;
 
-        foreach (var stage in "CDEF") Log.Info($"LoadAyncScene {stage}");
+        Log.Info("LoadAyncScene C");
+        Log.Info("LoadAyncScene D");
+        Log.Info("LoadAyncScene E");
+        Log.Info("LoadAyncScene F");
         SceneManager.SetActiveScene(MainScene.Name);
         Log.Info("LoadAyncScene G");
         SceneManager.Unload(BootScene.Name);

@@ -1,6 +1,6 @@
 namespace Aerolune.Game.Flow;
 
-/// <summary>Tells the boot scene's loader that the main scene has had time to settle, then starts the selected level.</summary>
+/// <summary>Tells the boot scene's loader that the main scene has had time to settle, the game flow starts on its own.</summary>
 public sealed class SceneInitializer : Component
 {
     protected override void OnAwake()
@@ -20,9 +20,5 @@ public sealed class SceneInitializer : Component
             Log.Info("SceneInitializer D");
         }
         else Log.Warning("PreloadManager not found. Did you load additively?");
-
-        // Until there are menus the game goes straight into the selected level, as a first launch does.
-        yield return Wait.Until(() => SceneManager.ActiveScene.Name == MainScene.Name);
-        LevelManager.Instance.StartGameMode(LevelManager.GameMode.Campaign);
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Aerolune.Game.UI.Outcome;
+using Aerolune.Game.UI.Popups;
 using static Aerolune.Game.Foundation.JsonClasses;
 
 namespace Aerolune.Game.Flow;
@@ -99,11 +102,26 @@ public static class AirportHelper
         selectedLevel = 1;
     }
 
+    /// <summary>The victory popup pays the reward, doubled when the player likes.</summary>
     static void PayAirportReward(AirPortInfo finished)
     {
         var reward = finished.AirportPriceData.airportReward;
-        if (reward > 0)
+        if (reward <= 0) return;
+        if (PopupManager.InstanceOrNull is null)
+        {
+            // Nobody can see a popup here, so the reward is paid as it stands rather than lost.
             DataManager.AddSoft(reward, AnalyticsHelper.PlacementEnum.Victory, AnalyticsHelper.CurrencyTransactionType.Gameplay);
+            return;
+        }
+
+        var name = LocalizationDatabaseUtility.GetLocalizedValue(finished.AirportData.airPortName);
+        PopupManager.GetPopup<VictoryPassengerPopup>().ShowPopup(new VictoryPassengerPopup.Parameters
+        {
+            DescriptionLabel = string.Format(CultureInfo.InvariantCulture,
+                LocalizationDatabaseUtility.GetLocalizedValue("Airport reward", "Well done! Here is your reward for completing {0}"), name),
+            earntCoins = reward,
+            OnHide = () => Log.Info("Hide popup"),
+        }, false);
     }
 
     static void UnlockSelectedLevel()

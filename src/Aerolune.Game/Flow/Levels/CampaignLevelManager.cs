@@ -1,3 +1,6 @@
+using Aerolune.Game.UI.Outcome;
+using Aerolune.Game.UI.Popups;
+
 namespace Aerolune.Game.Flow;
 
 /// <summary>
@@ -9,7 +12,10 @@ public sealed class CampaignLevelManager : LevelManagerBase
     /// <summary>Spawns on which the golden plane comes, when it is owned: 3, 10, 17 and so on.</summary>
     const int GoldPlaneCycle = 7, GoldPlaneTurn = 3;
 
-    const float SecondsBeforeCrashReport = 1;
+    const float SecondsBeforeCrashReport = 1, SecondsBeforeRevive = 1;
+    const int DefaultGemRevive = 20, DefaultCoinRevive = 8;
+
+    Routine? crashSequence;
 
     /// <summary>The take-off goal announced when the level loads.</summary>
     public int takeoffsToWin { get; private set; }
@@ -22,6 +28,7 @@ public sealed class CampaignLevelManager : LevelManagerBase
     public override void StartLevel()
     {
         data.passengersDeparted = 0;
+        AudioManager.InstanceOrNull?.StartLevelTheme(false);
         var airport = AirportHelper.GetCurrentAirportInfo();
         var levelIndex = airport.SelectedLevel - 1;
 
@@ -37,6 +44,8 @@ public sealed class CampaignLevelManager : LevelManagerBase
         takeoffsToWin = data.currentLevelConfig.TakeoffCount;
 
         ClearInstances();
+        CancelCrashSequence();
+        MenuSwitch.OpenMenu(ScrollMenuType.Gameplay);
         GameScreenController.LevelWillLoad();
         airport.AirportData.LoadAirportLevel(levelIndex, LevelLoaded);
     }
@@ -87,6 +96,7 @@ public sealed class CampaignLevelManager : LevelManagerBase
             return;
 
         levelCompleted = true;
+        KVGameManager.InstanceOrNull?.LevelCompleted();
     }
 
     /// <summary>Every crash adds casualties; only the first of a run starts the crash sequence.</summary>
@@ -94,11 +104,19 @@ public sealed class CampaignLevelManager : LevelManagerBase
     {
         data.casualties.AddRange(plane.boardedPassengers);
         plane.boardedPassengers.Clear();
-        if (data.gameOver)
+        // A won level has ended: a crash in its last seconds starts no sequence.
+        if (data.gameOver || levelCompleted)
             return;
 
         data.gameOver = true;
-        StartRoutine(PlaneCrashedStandardMode());
+        crashSequence = StartRoutine(PlaneCrashedStandardMode());
+    }
+
+    /// <summary>Stops a crash sequence that has not yet offered its revive: the level has ended some other way.</summary>
+    public void CancelCrashSequence()
+    {
+        crashSequence?.Stop();
+        crashSequence = null;
     }
 
     /// <summary>Brings the casualties back to their gates and lets play go on.</summary>
@@ -118,14 +136,37 @@ public sealed class CampaignLevelManager : LevelManagerBase
         data.reviveUsedCount++;
     }
 
+    /// <summary>After a crash without revive: the coins for the departed passengers, when there are any, then the end.</summary>
+    public void PassengersGiveUp()
+    {
+        if (data.passengersDeparted == 0)
+        {
+            GiveUp();
+            return;
+        }
+
+        var earnings = AirportHelper.GetCurrentAirportInfo().AirportPriceData.earningsPerPassenger;
+        PopupManager.GetPopup<FailPassengerPopup>().ShowPopup(new FailPassengerPopup.Parameters
+        {
+            earntCoins = (int)MathF.Round(earnings * data.passengersDeparted, MidpointRounding.ToEven),
+            passengers = data.passengersDeparted,
+            OnHide = () =>
+            {
+                GiveUp();
+                KVGameManager.OnGamePause.Raise(false);
+            },
+        }, false);
+    }
+
     /// <summary>Ends the failed level.</summary>
     public void GiveUp()
     {
         CleanupInstances();
         data.reviveUsedCount = 0;
+        KVGameManager.InstanceOrNull?.LevelFailed();
     }
 
-    /// <summary>The plane of a spawn: the owned planes take turns, biggest first, and the golden one comes every seventh.</summary>
+    /// <summary>The plane of a spawn: the owned planes take turns, biggest first; the golden one comes every seventh.</summary>
     (int Size, Func<Node> Template) FindNextAirplaneFromMyFleet(int spawn)
     {
         var settings = AirportSettings.Instance;
@@ -158,5 +199,58 @@ public sealed class CampaignLevelManager : LevelManagerBase
         yield return Wait.Seconds(SecondsBeforeCrashReport);
         data.numberOfSpawnedPlanes--;
         EventBus.OnPlaneCrashed.Raise();
+        yield return Wait.Seconds(SecondsBeforeRevive);
+        crashSequence = null;
+        KVGameManager.OnGamePause.Raise(true);
+        var revive = ReviveConfig.GetConfig();
+        switch (data.reviveUsedCount)
+        {
+            case 0:
+                ShowPassengersRevivePopup(rv: true, coins: false, gems: false);
+                break;
+            case 1 when revive.extraReviveWithGems:
+                ShowPassengersRevivePopup(rv: false, coins: false, gems: true);
+                break;
+            case 1 when revive.extraReviveWithCoins:
+                ShowPassengersRevivePopup(rv: false, coins: true, gems: false);
+                break;
+            default:
+                PassengersGiveUp();
+                break;
+        }
+    }
+
+    void ShowPassengersRevivePopup(bool rv, bool coins, bool gems)
+    {
+        var info = GameSettings.Instance.PopupInfoCollection.PassengersRevive;
+        var price = gems ? GemRevivePrice() : coins ? CoinRevivePrice() : 0;
+        PopupManager.GetPopup<RevivePassengerPopup>().ShowPopup(new RevivePassengerPopup.Parameters
+        {
+            freeRevive = data.freeRevive,
+            withRV = rv,
+            withCoins = coins,
+            withGems = gems,
+            skipItsEnabled = true,
+            ReplayCost = data.freeRevive ? 0 : price,
+            Header = LocalizationDatabaseUtility.GetLocalizedValue(info.HeaderKey),
+            Description = LocalizationDatabaseUtility.GetLocalizedValue(info.MessageKey),
+            Sprite = info.Sprite,
+            OnContinue = () =>
+            {
+                DidRevive();
+                KVGameManager.OnGamePause.Raise(false);
+            },
+            OnGiveUp = PassengersGiveUp,
+        }, false);
+    }
+
+    static int GemRevivePrice() => ReviveConfig.GetConfig().reviveCostInGems is > 0 and var cost ? cost : DefaultGemRevive;
+
+    /// <summary>Priced from the highest unlocked airport's coins for a dollar, not the current one's.</summary>
+    static int CoinRevivePrice()
+    {
+        var perDollar = AirportHelper.GetHighestUnlockedAirportInfo().AirportPriceData.dynamicCoinsFor1USD;
+        var count = ReviveConfig.GetConfig().reviveCostInCoins is > 0 and var cost ? cost : DefaultCoinRevive;
+        return AirportPriceData.RoundSmart(perDollar * 2.5f * count * 0.125f);
     }
 }

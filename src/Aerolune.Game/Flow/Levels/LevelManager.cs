@@ -179,7 +179,8 @@ public sealed partial class LevelManager : SingleInstance<LevelManager>
     /// <summary>W wins the level, T counts an empty take-off. Only a developer's run, and only inside a level.</summary>
     void ReadDeveloperKeys()
     {
-        if (!App.Current.IsDeveloperRun || activeLevel is null || data.levelController is null || data.currentLevelConfig is not { } config)
+        var inLevel = activeLevel is not null && data.levelController is not null;
+        if (!App.Current.IsDeveloperRun || !inLevel || data.currentLevelConfig is not { } config)
             return;
 
         var input = App.Current.Input;

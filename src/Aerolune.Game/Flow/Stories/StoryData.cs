@@ -20,4 +20,27 @@ public class StoryData
 
     [JsonIgnore]
     public string ContinueText => LocalizationDatabaseUtility.GetLocalizedValue(ContinueMessageKey);
+
+    /// <summary>The story's scene: none is drawn yet, so the story is its message alone.</summary>
+    [JsonIgnore]
+    public Func<Node>? StorySceneObject { get; set; }
+
+    /// <summary>The copy of the scene shown while the story plays.</summary>
+    [JsonIgnore]
+    public Node? storyObject { get; private set; }
+
+    /// <summary>Shows the story's scene. This base reports no completion: the kinds that show a popup do.</summary>
+    public virtual void PlayStory(Action? onComplete)
+    {
+        if (StorySceneObject is not { } template) return;
+        storyObject = template();
+        storyObject.LocalPosition = Vector3.Zero;
+        SceneManager.Spawn(storyObject);
+    }
+
+    public void TryDestroyStoryObject()
+    {
+        storyObject?.Destroy();
+        storyObject = null;
+    }
 }

@@ -27,13 +27,14 @@ public static class GameplayScreens
             }),
             new Canvas("Gameplay overlay", OverlaySortOrder)
             {
+                PauseButtonTemplate(),
                 loading,
                 new GameScreenOverlayController { ActivateAt = ScrollMenuType.Gameplay },
             },
         };
     }
 
-    /// <summary>A chunky blue button for the top right corner. It waits for the pause popup, which alone can resume.</summary>
+    /// <summary>A chunky blue button for the top right corner. The pause popup that it opens alone can resume.</summary>
     public static Button PauseButtonTemplate()
     {
         var icon = new Image("icons/pause", 84).CenteredAt(Anchor.Center, y: 6);

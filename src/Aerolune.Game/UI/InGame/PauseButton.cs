@@ -1,3 +1,7 @@
+using Aerolune.Game.Flow;
+using Aerolune.Game.UI.Popups;
+using Aerolune.Game.UI.Utility;
+
 namespace Aerolune.Game.UI;
 
 /// <summary>Stops the game's clock while the player takes a break.</summary>
@@ -10,11 +14,18 @@ public sealed class PauseButton : Component
 
     public bool isPaused { get; private set; } = true;
 
+    /// <summary>Stops the clock and opens the pause popup; a level that has already ended cannot be paused.</summary>
     public void OnClickPause()
     {
+        var popups = PopupManager.InstanceOrNull;
+        if (KVGameManager.InstanceOrNull is { LevelEnded: true } || popups?.VisiblePopups.Count > 0)
+            return;
+
         pauseIcon?.Active = false;
         isPaused = true;
         Time.Scale = 0;
+        if (popups is not null)
+            PopupManager.GetPopup<PausePopup>().ShowPopup(new PausePopup.Parameters { OnClosed = Unpause }, false);
     }
 
     public void Unpause()
