@@ -1,8 +1,5 @@
-<<<<<<< HEAD
 using Aerolune.Game.Economy;
-=======
 using Aerolune.Game.UI.Popups;
->>>>>>> flow
 
 namespace Aerolune.Game.Flow;
 
@@ -16,32 +13,28 @@ public static class MainScene
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
         new Node("Photo booth") { new PhotoBooth() },
         AudioManager.Build(),
-<<<<<<< HEAD
         EconomyServices.Build(),
         Gameplay(),
         GameplayScreens.Build(),
 
         // The scene initializer takes every launch straight into the selected level: its screens must be the first menu.
         MenuScreens.Build(startMenu: ScrollMenuType.Gameplay),
-=======
-        Gameplay(),
-        GameplayScreens.Build(),
         new Node("Popups") { new PopupManager() },
         new Node("Game manager") { new KVGameManager() },
->>>>>>> flow
     };
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
     static Node Gameplay()
     {
         var campaign = new CampaignLevelManager();
+        var survival = new SurvivalLevelManager();
         var camera = Camera.TopDown();
         camera.Add(new CameraController());
         return new Node("Gameplay")
         {
             camera,
             new Node("Passenger pool") { new PassengerPoolController() },
-            new Node("Level manager") { campaign, new LevelManager { levelManagers = [campaign] } },
+            new Node("Level manager") { campaign, survival, new LevelManager { levelManagers = [campaign, survival] } },
         };
     }
 }

@@ -9,6 +9,10 @@ public static class KVPlayerData
     public static string GetCurrentLevelID() =>
         ((AirportHelper.SelectedAirport - 1) * AirportData.LevelCount + AirportHelper.selectedLevel).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>"s_" and the selected survival airport's index.</summary>
+    public static string GetCurrentSurvivalLevelID() =>
+        "s_" + SurvivalAirportHelper.SelectedLevelIndex.ToString(CultureInfo.InvariantCulture);
+
     public static bool IsPremium() => PlayerPrefsData.NoAds || QuarrowZunda.IsPremium();
 
     public static void EnablePremium()

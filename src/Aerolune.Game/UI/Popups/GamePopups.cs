@@ -1,4 +1,5 @@
 using Aerolune.Game.UI.Outcome;
+using Aerolune.Game.UI.Survival;
 using Aerolune.Game.UI.Utility;
 
 namespace Aerolune.Game.UI.Popups;
@@ -13,6 +14,12 @@ public static class GamePopups
         .Add(VictoryPassengerPopup.Build)
         .Add(AirportCompletePopup.Build)
         .Add(StoryPopup.Build)
+        .Add(VictoryNewSurvivalPopup.Build)
+        .Add(CompletedSurvivalAirportPopup.Build)
+        .Add(BuySurvivalEnergyPopup.Build)
+        .Add(SurvivalTrophyRewardPopup.Build)
+        .Add(SurvivalTrophyInfoPopup.Build)
+        .Add(SurvivalTutorialPopup.Build)
         .Add(PausePopup.Build)
         .Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)
         .Add(SettingsPopup.Build<SettingsPopupLisqua>);
