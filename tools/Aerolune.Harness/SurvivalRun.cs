@@ -16,6 +16,9 @@ public sealed class SurvivalRun : IDisposable
         Game = new GameSession(configure, _ =>
         {
             GameplayConfigB.GetConfig().isPassengerSurvival = passengers;
+
+            // Past the first level, so that the launch does not go straight into the campaign.
+            AirportHelper.SetAirportAndLevel(1, 2);
             SaveData.EditProgress(progress =>
             {
                 while (progress.SurvivalAirportsUnlocked.Count <= airportIndex) progress.SurvivalAirportsUnlocked.Add(new());
