@@ -106,6 +106,7 @@ public sealed class SurvivalLevelManager : LevelManagerBase
     {
         var config = data.currentLevelConfig!;
         data.levelController = SceneManager.FindAll<LevelController>() is [var controller, ..] ? controller : null;
+        if (data.levelController is { } level) CountTheRun(level.Node);
         if (isSurvivalInPassengerMode) data.levelController?.SetupSurvivalPassengers(config);
         else data.levelController?.Setup(config);
         WeatherController.OnWeatherChanged.Raise(config.WeatherType);
@@ -113,6 +114,15 @@ public sealed class SurvivalLevelManager : LevelManagerBase
         EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
         TopBarManager.InstanceOrNull?.ActivateGameMode(false);
         GameScreenController.LevelDidStart();
+    }
+
+    /// <summary>A survival board's info box counts the run's take-offs and its time, not the passengers left.</summary>
+    static void CountTheRun(Node level)
+    {
+        if (level.GetInChildren<TakeoffInfoboxPassengerController>() is not { } passengers) return;
+        var (node, marker) = (passengers.Node, passengers.infoBox);
+        passengers.Destroy();
+        node.Add(new TakeoffInfoboxSurvivalController { infoBox = marker });
     }
 
     IEnumerable<Wait> RunEndSequence()

@@ -22,12 +22,12 @@ public sealed class SurvivalHeartController : Component
         SurvivalHeartController? controller = null;
         var pill = new CurrencyPill(SurvivalLook.HeartIcon, "0", () => controller?.ShowPurchaseHeartPopup())
             .Sized(236, Theme.Sizes.PillHeight).Named("Hearts");
-        pill.GetInChildren<Image>()!.Color = Theme.Danger;
+        pill.Children.OfType<Image>().First().Color = Theme.Danger;
         var plus = pill.Plus!;
         var time = Texts.Small("").Named("Heart time");
         time.Color = Color.White;
         time.ShadowColor = Theme.Ink.WithAlpha(0.4f);
-        pill.Add(time.Sized(236, 44).At(Anchor.Bottom, 0, -40));
+        pill.Add(time.Sized(236, 40).At(Anchor.Bottom, 0, -48));
         var view = pill.Add(new HeartsView { buyButton = plus, timeText = time, heartCountText = pill.Amount, plusContainer = plus });
         controller = pill.Add(new SurvivalHeartController { heartsView = view, canvasGroup = pill });
         return pill;

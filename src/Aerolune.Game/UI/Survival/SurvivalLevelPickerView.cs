@@ -35,6 +35,7 @@ public sealed class SurvivalLevelPickerView : ViewBase<SurvivalLevelPickerView.P
         airportNameText.Text = parameters.state == State.UnderConstruction
             ? LocalizationDatabaseUtility.GetLocalizedValue("UnderConstruction", "Under Construction")
             : (parameters.selectedIndex + 1).ToString(CultureInfo.InvariantCulture) + ". " + parameters.airportName;
+        totalTakeoffsText.Active = parameters.state == State.Locked;
         if (parameters.state == State.Locked) totalTakeoffsText.Text = LockedText(parameters.takeoffsUntilNextLevel);
     }
 

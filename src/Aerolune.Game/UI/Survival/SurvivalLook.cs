@@ -6,7 +6,7 @@ namespace Aerolune.Game.UI.Survival;
 public static class SurvivalLook
 {
     public const string HeartIcon = "heart";
-    static readonly Color Bronze = Color.Hex(0xD08A4E), Silver = Color.Hex(0xB8C4D2), Gold = Color.Hex(0xF6C33B);
+    static readonly Color Bronze = Color.Hex(0xD08A4E), Silver = Color.Hex(0xA9BCD6), Gold = Color.Hex(0xF6C33B);
 
     /// <summary>Passengers stand for take-offs in passenger survival, five to a take-off.</summary>
     public static int TakeoffsToPassengers(int takeoffs) => takeoffs * 5;
@@ -18,7 +18,7 @@ public static class SurvivalLook
         TrophyRank.Bronze => Bronze,
         TrophyRank.Silver => Silver,
         TrophyRank.Gold => Gold,
-        _ => Theme.Disabled,
+        _ => Theme.Ink.WithAlpha(0.16f),
     };
 
     /// <summary>The trophy picture of a rank: a clock for time, a plane for take-offs, a passenger for passengers.</summary>

@@ -17,7 +17,8 @@ public static class SurvivalScreenLayout
         locked.Add(OutcomeBadge(Icons.Lock));
         var needed = Texts.Heading("").Named("Takeoffs needed");
         needed.Wraps = true;
-        locked.Add(needed.Sized(CardWidth - 2 * Theme.GapLarge, 110));
+        needed.Color = Color.White;
+        needed.ShadowColor = Theme.Ink.WithAlpha(0.35f);
         var soon = new Column(Theme.GapSmall) { Name = "Coming soon" };
         soon.Add(OutcomeBadge("plane"));
         soon.Add(Texts.Body(Texts.Of("Survival_ComingSoon")).Sized(CardWidth - 2 * Theme.GapLarge, 90));
@@ -30,9 +31,9 @@ public static class SurvivalScreenLayout
         var play = Buttons.Go(Texts.Of("Survival_Play"), icon: SurvivalLook.HeartIcon).Named("Play").Sized(PlayWidth, PlayHeight);
         play.Label!.FontSize = Theme.Type.Title;
         var available = new Widget("Available").Sized(PlayWidth, PlayHeight);
-        var header = new Widget("Header").Sized(CardWidth, 120).With(name.Stretch(), info.At(Anchor.Right));
-        var picker = new Column(Theme.Gap) { Name = "Survival picker" }.With(header, pictureBox, new Widget("Play room").Sized(PlayWidth, PlayHeight)
-            .With(available, play.CenteredAt(Anchor.Center)));
+        var header = new Widget("Header").Sized(CardWidth, 120).With(name.Stretch(new Insets(110, 0, 110, 0)), info.At(Anchor.Right));
+        var picker = new Column(Theme.Gap) { Name = "Survival picker" }.With(header, pictureBox, new Widget("Play room").Sized(CardWidth, PlayHeight)
+            .With(available, play.CenteredAt(Anchor.Center), needed.Stretch()));
         var pickerView = picker.Add(new SurvivalLevelPickerView
         {
             airportNameText = name, totalTakeoffsText = needed, airPortImage = picture, playButton = play, leftButton = left,
@@ -57,7 +58,6 @@ public static class SurvivalScreenLayout
             rightButton = right,
             playButton = play,
         });
-        screen.Active = false;
         return screen;
     }
 
