@@ -99,8 +99,8 @@ public sealed class NavBarTests
     [Theory]
     [InlineData(1, ScrollMenuType.Hangar, true)]
     [InlineData(2, ScrollMenuType.Hangar, false)]
-    [InlineData(2, ScrollMenuType.Survival, true)]
-    [InlineData(3, ScrollMenuType.Survival, false)]
+    [InlineData(1, ScrollMenuType.Survival, true)]
+    [InlineData(2, ScrollMenuType.Survival, false)]
     [InlineData(1, ScrollMenuType.Shop, false)]
     public void A_menu_unlocks_at_its_airport_and_one_without_an_entry_never_locks(int airport, ScrollMenuType menu, bool locked)
     {

@@ -63,6 +63,12 @@ public sealed class SurvivalShots : IShotSet
         }),
         new("survival-result", session => Result(session, total: 20, takeoffs: 14, seconds: 65 * 60 + 7)),
         new("survival-airport-completed", session => Result(session, total: 40, takeoffs: 14, seconds: 400)),
+        new("survival-chest", session =>
+        {
+            Screen(session);
+            PopupManager.GetPopup<SurvivalRewardPopup>().ShowPopup(new(), false);
+            session.Run(1);
+        }),
         new("survival-gold-reward", session => Result(session, total: 590, takeoffs: 14, seconds: 400, unlocked: 5)),
     ];
 

@@ -20,6 +20,7 @@ public static class GamePopups
         .Add(SurvivalTrophyRewardPopup.Build)
         .Add(SurvivalTrophyInfoPopup.Build)
         .Add(SurvivalTutorialPopup.Build)
+        .Add(SurvivalRewardPopup.Build)
         .Add(PausePopup.Build)
         .Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)
         .Add(SettingsPopup.Build<SettingsPopupLisqua>);
