@@ -122,8 +122,11 @@ public sealed class SurvivalFlowTests
         game.Tap(SurvivalMenu.Find("Quit"));
         game.Run(2);
 
-        Assert.Single(PopupManager().OfType<VictoryNewSurvivalPopup>());
+        var result = Assert.Single(PopupManager().OfType<VictoryNewSurvivalPopup>());
         Assert.Equal(takeoffs, SaveData.PlayerProgress.SurvivalTotalTakeoffs);
+
+        // A run without a take-off earns nothing, and shows no earnings.
+        Assert.Equal((0, false, false), (takeoffs, result.rewardButton!.Active, result.earningsIndent!.Active));
         game.Tap(In(Top<VictoryNewSurvivalPopup>(), "Collect"));
         Interstitial(game, OnSurvivalScreen);
         Assert.Equal(takeoffs, SaveData.PlayerProgress.SurvivalTotalTakeoffs);

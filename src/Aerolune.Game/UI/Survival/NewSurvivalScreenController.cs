@@ -25,6 +25,8 @@ public sealed class NewSurvivalScreenController : ScreenController
     public required Button rightButton { get; init; }
     public required Button playButton { get; init; }
     public Sprite defaultRewardSprite { get; set; } = new(Icons.Path(Icons.Coin));
+    public OneShotSoundEffect? changeAirportSoundEffect { get; set; }
+    public OneShotSoundEffect? playSFX { get; set; }
     public SurvivalAirportHelper.SurvivalAirPortInfo currentAirportInfo { get; private set; }
     public SurvivalTrophyConfig? currentTrophyConfig { get; private set; }
 
@@ -72,12 +74,41 @@ public sealed class NewSurvivalScreenController : ScreenController
 
     public void TryGoToPreviousAirport()
     {
-        if (SurvivalAirportHelper.TrySelectPreviousAirport()) Setup();
+        if (SurvivalAirportHelper.TrySelectPreviousAirport()) AirportChanged();
     }
 
     public void TryGoToNextAirport()
     {
-        if (SurvivalAirportHelper.TrySelectNextAirport()) Setup();
+        if (SurvivalAirportHelper.TrySelectNextAirport()) AirportChanged();
+    }
+
+    // Developer operations of the screen.
+    public void PrintCurrentTrophyState()
+    {
+        var info = SurvivalAirportHelper.GetCurrentAirportInfo();
+        Log.Info("bestTakeOffTrophy = " + info.BestTakeoffTrophy);
+        Log.Info("best num TakeOffs = " + info.BestTakeOffs);
+        Log.Info("bronze limit: " + SurvivalAirportHelper.GetCurrentTrophyConfig().TakeoffGoals[0]);
+    }
+
+    public void CheatSetTrophyState()
+    {
+        var index = SurvivalAirportHelper.SelectedLevelIndex;
+        var goal = SurvivalAirportHelper.GetCurrentTrophyConfig().TakeoffGoals[0];
+        SaveData.EditProgress(progress =>
+            (progress.SurvivalAirportsUnlocked[index].BestTakeoffTrophy, progress.SurvivalAirportsUnlocked[index].BestTakeoffs) =
+            (TrophyRank.None, goal + 1));
+        Setup();
+    }
+
+    public void AddTotalTakeoffs() => AddTakeoffs(50);
+
+    public void AddTotalTakeoffs49() => AddTakeoffs(49);
+
+    public void ClearAllSurvivalProgress()
+    {
+        SurvivalAirportHelper.ClearAllSurvivalProgress();
+        Setup();
     }
 
     public void PressPlay()
@@ -88,6 +119,7 @@ public sealed class NewSurvivalScreenController : ScreenController
             return;
         }
 
+        if (playSFX is not null) AudioManager.PlaySoundEffect(playSFX);
         KVGameManager.Instance.StartSurvivalGameLevel();
     }
 
@@ -162,6 +194,18 @@ public sealed class NewSurvivalScreenController : ScreenController
         leftButton.Clicked -= TryGoToPreviousAirport;
         rightButton.Clicked -= TryGoToNextAirport;
         playButton.Clicked -= PressPlay;
+    }
+
+    void AirportChanged()
+    {
+        if (changeAirportSoundEffect is not null) AudioManager.PlaySoundEffect(changeAirportSoundEffect);
+        Setup();
+    }
+
+    void AddTakeoffs(int addend)
+    {
+        SurvivalAirportHelper.AddTotalTakeoffs(addend);
+        Setup();
     }
 
     void ShowPurchaseHeart() => PopupManager.GetPopup<BuySurvivalEnergyPopup>().ShowPopup(

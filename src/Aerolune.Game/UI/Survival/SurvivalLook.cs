@@ -21,8 +21,15 @@ public static class SurvivalLook
         _ => Theme.Ink.WithAlpha(0.16f),
     };
 
-    /// <summary>The trophy picture of a rank: a clock for time, a plane for take-offs, a passenger for passengers.</summary>
-    public static Sprite TrophySprite(TrophyRank rank) => new(Icons.Path("trophy"));
+    /// <summary>The picture on a trophy's disc: a clock for time, a plane for take-offs, a passenger for passengers.</summary>
+    public static Sprite TrophySprite(TrophyType type, bool passengers) =>
+        new(Icons.Path(type == TrophyType.Time ? "clock" : passengers ? "passenger" : "takeoff"));
+
+    /// <summary>Pictures by rank, None to Gold, of one trophy type.</summary>
+    public static Sprite[] TrophySprites(TrophyType type, bool passengers) =>
+        [.. Enumerable.Range(0, 4).Select(_ => TrophySprite(type, passengers))];
+
+    static Sprite TrophySprite(TrophyRank rank) => new(Icons.Path("trophy"));
 
     /// <summary>A trophy on a disc of its rank's colour; a grey one for no rank.</summary>
     public static Widget Trophy(TrophyRank rank, float side, out Image image, out Panel disc)

@@ -57,6 +57,8 @@ public static class SurvivalScreenLayout
             leftButton = left,
             rightButton = right,
             playButton = play,
+            changeAirportSoundEffect = GameSounds.ChangeAirport,
+            playSFX = GameSounds.Play,
         });
         return screen;
     }
@@ -66,7 +68,8 @@ public static class SurvivalScreenLayout
         var width = (CardWidth - Theme.Gap) / 2;
         var button = new Button { Name = $"{type} trophy" };
         var card = button.Sized(width, 300).Backed(Panels.Card());
-        var trophy = SurvivalLook.Trophy(TrophyRank.None, 150, out _, out var disc);
+        var trophy = SurvivalLook.Trophy(TrophyRank.None, 150, out var picture, out var disc);
+        var kind = type == TrophyWidget.TrophyTypes.Time ? TrophyType.Time : TrophyType.Takeoff;
         var number = Texts.Number("-").Sized(width - 180, 110);
         var text = Texts.Body("").Sized(width - 180, 70);
         var labels = new Column(0).With(number, text);
@@ -74,6 +77,9 @@ public static class SurvivalScreenLayout
         return card.Add(new TrophyWidget
         {
             trophyType = type, numberLabel = number, textLabel = text, trophyImage = trophy, trophyDisc = disc, button = button,
+            trophyPicture = picture,
+            trophySprites = SurvivalLook.TrophySprites(kind, passengers: false),
+            passengerTrophySprites = SurvivalLook.TrophySprites(kind, passengers: true),
         });
     }
 

@@ -19,6 +19,17 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
     public Widget? trophyBronze { get; set; }
     public Widget? trophySilver { get; set; }
     public Widget? trophyGold { get; set; }
+    public Image? BronzeImage { get; set; }
+    public Image? SilverImage { get; set; }
+    public Image? GoldImage { get; set; }
+
+    /// <summary>By trophy type: take-off, then time.</summary>
+    public Sprite[] bronzeSprites { get; set; } = Pictures();
+    public Sprite[] silverSprites { get; set; } = Pictures();
+    public Sprite[] goldSprites { get; set; } = Pictures();
+
+    /// <summary>Bronze, silver and gold of the take-off type in passenger survival.</summary>
+    public Sprite[] passengerTrophySprites { get; set; } = [.. SurvivalLook.TrophySprites(TrophyType.Takeoff, true).Take(3)];
     public float trophyAnimationStartDelay { get; set; } = 0.4f;
     public float waitBetweenTrophyReveal { get; set; } = 0.5f;
     public float fadeDuration { get; set; } = 0.2f;
@@ -29,9 +40,10 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
     {
         popup.headerLabel = popup.TitleLabel;
         popup.messageLabel = Texts.Heading("").Named("Message");
-        popup.trophyBronze = SurvivalLook.Trophy(TrophyRank.Bronze, 150, out _, out _);
-        popup.trophySilver = SurvivalLook.Trophy(TrophyRank.Silver, 150, out _, out _);
-        popup.trophyGold = SurvivalLook.Trophy(TrophyRank.Gold, 150, out _, out _);
+        popup.trophyBronze = SurvivalLook.Trophy(TrophyRank.Bronze, 170, out var bronze, out _);
+        popup.trophySilver = SurvivalLook.Trophy(TrophyRank.Silver, 170, out var silver, out _);
+        popup.trophyGold = SurvivalLook.Trophy(TrophyRank.Gold, 170, out var gold, out _);
+        (popup.BronzeImage, popup.SilverImage, popup.GoldImage) = (bronze, silver, gold);
         var trophies = new Row(Theme.Gap) { popup.trophyBronze, popup.trophySilver, popup.trophyGold }.Named("Trophies");
         popup.coinAmountLabel = OutcomeLook.Amount();
         var collect = Buttons.Primary(Texts.Of("Collect"), () => popup.OnClickedCollect(false)).Named("Collect");
@@ -87,6 +99,11 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
 
     public void ResetTrophyGraphics()
     {
+        var passengers = isPassengerSurvival && parameters.trophyType == TrophyType.Takeoff;
+        var type = (int)parameters.trophyType;
+        BronzeImage?.Sprite = passengers ? passengerTrophySprites[0] : bronzeSprites.ElementAtOrDefault(type);
+        SilverImage?.Sprite = passengers ? passengerTrophySprites[1] : silverSprites.ElementAtOrDefault(type);
+        GoldImage?.Sprite = passengers ? passengerTrophySprites[2] : goldSprites.ElementAtOrDefault(type);
         foreach (var (trophy, isNew) in Ranks())
         {
             trophy?.Active = isNew;
@@ -121,6 +138,8 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
         ReportHidden(parameters.OnHideCallback);
         base.Hide(skipAnimation);
     }
+
+    static Sprite[] Pictures() => [SurvivalLook.TrophySprite(TrophyType.Takeoff, false), SurvivalLook.TrophySprite(TrophyType.Time, false)];
 
     IEnumerable<(Widget? Trophy, bool IsNew)> Ranks() =>
         [(trophyBronze, parameters.bronzeTrophyIsNew), (trophySilver, parameters.silverTrophyIsNew), (trophyGold, parameters.goldTrophyIsNew)];

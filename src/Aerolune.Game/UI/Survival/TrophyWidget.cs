@@ -18,6 +18,9 @@ public sealed class TrophyWidget : Component
     public required Widget trophyImage { get; init; }
     public required Panel trophyDisc { get; init; }
     public required Button button { get; init; }
+    public required Image trophyPicture { get; init; }
+    public Sprite[] trophySprites { get; set; } = [];
+    public Sprite[] passengerTrophySprites { get; set; } = [];
     public bool isPassengerSurvival { get; private set; }
 
     public void Setup(bool prepareForAnimation)
@@ -41,8 +44,16 @@ public sealed class TrophyWidget : Component
 
         var rank = unlocked ? (trophyType == TrophyTypes.Time ? info.BestTimeTrophy : info.BestTakeoffTrophy) : TrophyRank.None;
         trophyDisc.Color = SurvivalLook.RankColor(rank);
+        trophyPicture.Sprite = GetTrophySprite(rank);
         if (!prepareForAnimation) return;
         foreach (var part in new[] { trophyImage, numberLabel, textLabel }) part.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>The picture of a rank; take-offs in passenger survival show passengers.</summary>
+    public Sprite? GetTrophySprite(TrophyRank rank)
+    {
+        var sprites = trophyType == TrophyTypes.Takeoff && isPassengerSurvival ? passengerTrophySprites : trophySprites;
+        return (int)rank < sprites.Length ? sprites[(int)rank] : null;
     }
 
     /// <summary>The labels grow first, then the trophy.</summary>
@@ -69,8 +80,11 @@ public sealed class TrophyWidget : Component
             : isPassengerSurvival
                 ? LocalizationDatabaseUtility.GetLocalizedValue("PassengerTrophies", "Passenger Trophies")
                 : LocalizationDatabaseUtility.GetLocalizedValue("TakeoffTrophies", "Takeoff Trophies");
-        PopupManager.GetPopup<SurvivalTrophyInfoPopup>().ShowPopup(new SurvivalTrophyInfoPopup.Parameters
+        PopupManager.GetPopup<SurvivalTrophyInfoPopup>(SurvivalTrophyInfoPopup.TemplateName).ShowPopup(new SurvivalTrophyInfoPopup.Parameters
         {
+            SpriteBronze = GetTrophySprite(TrophyRank.Bronze),
+            SpriteSilver = GetTrophySprite(TrophyRank.Silver),
+            SpriteGold = GetTrophySprite(TrophyRank.Gold),
             Header = header, GoalBronze = goals[0], GoalSilver = goals[1], GoalGold = goals[2],
             CoinsForBronze = reward.CoinsForBronze, CoinsForSilver = reward.CoinsForSilver, CoinsForGold = reward.CoinsForGold,
         }, false);

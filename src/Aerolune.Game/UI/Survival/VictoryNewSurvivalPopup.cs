@@ -209,6 +209,9 @@ public sealed class VictoryNewSurvivalPopup : RewardPopup<VictoryNewSurvivalPopu
 
     public static int TakeoffsToPassengers(int takeoffs) => SurvivalLook.TakeoffsToPassengers(takeoffs);
 
+    /// <summary>A developer's button: a hundred coins.</summary>
+    public void Gain100Gold() => Earn(100, PlacementEnum.Debugger, CurrencyTransactionType.Gameplay, goldOriginTransform);
+
     protected override void OnDestroy()
     {
         progressBar?.OnProgressBarAnimationComplete -= HandleProgressBarAnimationComplete;
