@@ -69,7 +69,7 @@ public sealed class SurvivalShots : IShotSet
             PopupManager.GetPopup<SurvivalRewardPopup>().ShowPopup(new(), false);
             session.Run(1);
         }),
-        new("survival-gold-reward", session => Result(session, total: 590, takeoffs: 14, seconds: 400, unlocked: 5)),
+        new("survival-gold-reward", session => Result(session, total: 690, takeoffs: 14, seconds: 400, unlocked: 5)),
     ];
 
     /// <summary>Records at the first airport that earned bronze take-off and silver time trophies, already paid.</summary>
