@@ -164,6 +164,37 @@ public sealed class CampaignFlowTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void Winning_an_airports_last_level_tells_its_closing_story_and_then_pays_the_airport_reward_through_the_victory_popup()
+    {
+        using var run = new LevelRun(2, 8);
+        var coins = DataManager.Soft;
+        var airportReward = AirportHelper.GetCurrentAirportInfo().AirportPriceData.airportReward;
+        Assert.True(airportReward > 0);
+
+        // Every passenger has gone, as the developer's W key has it; the campaign reports the win to the hub.
+        run.Data.passengersDeparted = run.Data.currentLevelConfig!.passengers;
+        KVGameManager.Instance.LevelCompleted();
+        Assert.True(run.Game.RunUntil(() => Showing<VictoryPassengerPopup>(), 5));
+        var reward = KVGameManager.Instance.LastReward;
+        run.Game.Tap(Top<VictoryPassengerPopup>().buttonCollect!);
+        Assert.True(run.Game.RunUntil(() => Showing<AirportCompletePopup>(), 5));
+        Assert.Equal(1, Time.Scale);
+
+        var story = Top<AirportCompletePopup>();
+        Assert.Equal("Next airport", story.continueLabel!.Text);
+        run.Game.Tap(story.continueLabel);
+        Assert.True(run.Game.RunUntil(() => Showing<VictoryPassengerPopup>(), 5));
+        var prize = Top<VictoryPassengerPopup>();
+        Assert.StartsWith("Well done! Here is your reward for completing Sandpiper Dunes", prize.descriptionLabel!.Text);
+        Assert.Equal(coins + reward, DataManager.Soft);
+        run.Game.Tap(prize.buttonCollect!);
+        Interstitial(run.Game, AtHome);
+        Assert.Equal(coins + reward + airportReward, DataManager.Soft);
+        Assert.Equal((3, 1), (AirportHelper.SelectedAirport, AirportHelper.selectedLevel));
+        Assert.Empty(run.Game.Errors);
+    }
+
     /// <summary>Plays carefully until some passengers have departed, then lets the planes pile up until one crashes.</summary>
     static void CrashAfterDepartures(LevelRun run)
     {

@@ -34,7 +34,11 @@ public sealed class OutcomeShots : IShotSet
             DataManager.AddSoft(500, PlacementEnum.Debugger, CurrencyTransactionType.Gameplay);
             Revive(new() { withCoins = true, ReplayCost = 250 });
         })),
-        new("popup-revive-gems-short", session => Over(session, () => Revive(new() { withGems = true, ReplayCost = 20 }))),
+        new("popup-revive-gems-short", session => Over(session, () =>
+        {
+            DataManager.AddHard(5 - DataManager.Hard, PlacementEnum.Debugger, CurrencyTransactionType.Gameplay);
+            Revive(new() { withGems = true, ReplayCost = 20 });
+        })),
         new("popup-airport-complete", session => Over(session, () => PopupManager.GetPopup<AirportCompletePopup>().ShowPopup(
             new AirportCompletePopup.Parameters
             {
