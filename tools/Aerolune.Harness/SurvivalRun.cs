@@ -30,7 +30,10 @@ public sealed class SurvivalRun : IDisposable
         SurvivalHelper.TryConsumeEnergy();
         KVGameManager.Instance.StartSurvivalGameLevel();
         if (!Game.RunUntil(() => Data.levelController is not null, seconds: 5))
-            throw new InvalidOperationException($"Survival airport {airportIndex} did not load. {string.Join('\n', Game.Errors)}");
+        {
+            var errors = string.Join('\n', Game.Errors);
+            throw new InvalidOperationException($"Survival airport {airportIndex} did not load. {errors}");
+        }
     }
 
     public int AirportIndex { get; }

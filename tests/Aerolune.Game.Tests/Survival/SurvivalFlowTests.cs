@@ -69,7 +69,8 @@ public sealed class SurvivalFlowTests
         {
             game.Run(0.6f);
             var completed = Top<CompletedSurvivalAirportPopup>();
-            Assert.Equal(($"You reached {goal} total takeoffs!", airport), (completed.messageLabel!.Text, completed.rewardLabel!.Text));
+            Assert.Equal(($"You reached {goal} total takeoffs!", airport), (completed.messageLabel!.Text,
+                completed.rewardLabel!.Text));
             result.OnClickedCollect(false);
             Assert.Equal(coins + 500 * (goal / 100), DataManager.Soft);
             game.Tap(In(completed, "Collect"));
@@ -78,7 +79,8 @@ public sealed class SurvivalFlowTests
 
         Assert.Equal(coins + 1000, DataManager.Soft);
         Assert.False(Showing<CompletedSurvivalAirportPopup>());
-        Assert.Equal((40 + takeoffs, 2), (SaveData.PlayerProgress.SurvivalTotalTakeoffs, SurvivalAirportHelper.HighestUnlockedAirportIndex));
+        Assert.Equal((40 + takeoffs, 2), (SaveData.PlayerProgress.SurvivalTotalTakeoffs,
+            SurvivalAirportHelper.HighestUnlockedAirportIndex));
         var reward = result.Reward();
         Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), result.amountOfCoinsLabel!.Text);
         game.Tap(In(result, "Collect"));
@@ -136,7 +138,8 @@ public sealed class SurvivalFlowTests
     [Fact]
     public void A_time_of_an_hour_and_more_keeps_its_hours_in_the_minutes()
     {
-        using var game = Screen(progress => (progress.SurvivalAirportsUnlocked[0].BestTimeInSeconds, progress.SurvivalAirportsUnlocked[0].BestTimeTrophy) = (65 * 60, TrophyRank.Gold));
+        using var game = Screen(progress => (progress.SurvivalAirportsUnlocked[0].BestTimeInSeconds,
+            progress.SurvivalAirportsUnlocked[0].BestTimeTrophy) = (65 * 60, TrophyRank.Gold));
         Assert.Equal("65:00", TimeLabel());
 
         Play(game);

@@ -36,7 +36,8 @@ public sealed class SurvivalRulesTests : IDisposable
     [InlineData(1, 190, 5, 10)]
     [InlineData(3, 29, 3, 29)]
     [InlineData(3, -120, 3, -120)]
-    public void Time_away_refills_whole_periods_and_keeps_the_part_already_run(int hearts, int minutesAway, int expected, int sinceStart)
+    public void Time_away_refills_whole_periods_and_keeps_the_part_already_run(int hearts, int minutesAway, int expected,
+        int sinceStart)
     {
         SaveData.EditProgress(progress =>
         {
@@ -62,7 +63,8 @@ public sealed class SurvivalRulesTests : IDisposable
     {
         var limits = SurvivalAirportHelper.GetUnlockThresholdLimits(total);
 
-        Assert.Equal((previous, next, index), (limits.PreviousTakeoffThreshold, limits.NextTakeoffThreshold, limits.NextThresholdIndex));
+        Assert.Equal((previous, next, index), (limits.PreviousTakeoffThreshold, limits.NextTakeoffThreshold,
+            limits.NextThresholdIndex));
         Assert.True(index < 4 || index >= SurvivalAirportHelper.TotalNumLevels, "A step past the last threshold reads as gold.");
     }
 

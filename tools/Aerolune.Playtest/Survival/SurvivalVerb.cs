@@ -65,11 +65,13 @@ public sealed class SurvivalVerb : IVerb
         return AirportSettings.Instance.GetSurvivalAirportData().Count;
     }
 
-    static (object Row, string Outcome, IReadOnlyList<string> Errors) Play(CommonOptions options, int index, bool passengers, string name)
+    static (object Row, string Outcome, IReadOnlyList<string> Errors) Play(CommonOptions options, int index, bool passengers,
+        string name)
     {
         var own = options.DataFolder.Length == 0
             ? options
-            : options with { DataFolder = Directory.CreateDirectory(Path.Combine(options.DataFolder, $"survival-{index}")).FullName };
+            : options with { DataFolder = Directory.CreateDirectory(Path.Combine(options.DataFolder,
+                $"survival-{index}")).FullName };
         try
         {
             using var run = new SurvivalRun(index, passengers, own.Configure);
@@ -84,7 +86,8 @@ public sealed class SurvivalVerb : IVerb
         }
         catch (Exception exception)
         {
-            return (new { airport = index + 1, board = "", outcome = "stuck", takeoffs = 0, seconds = 0f }, "stuck", [exception.ToString()]);
+            return (new { airport = index + 1, board = "", outcome = "stuck", takeoffs = 0, seconds = 0f }, "stuck",
+                [exception.ToString()]);
         }
     }
 }

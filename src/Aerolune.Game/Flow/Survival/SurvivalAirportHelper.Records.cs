@@ -8,5 +8,6 @@ public static partial class SurvivalAirportHelper
         TrophyRank BestTakeoffTrophy, TrophyRank BestTimeTrophy);
 
     /// <summary>The thresholds on either side of a lifetime total, and the index of the next one.</summary>
-    public readonly record struct UnlockThresholdLimits(int PreviousTakeoffThreshold, int NextTakeoffThreshold, int NextThresholdIndex);
+    public readonly record struct UnlockThresholdLimits(int PreviousTakeoffThreshold, int NextTakeoffThreshold,
+        int NextThresholdIndex);
 }

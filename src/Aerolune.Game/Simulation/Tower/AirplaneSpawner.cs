@@ -51,5 +51,6 @@ public sealed class AirplaneSpawner : Component
         reachableOnboardingPlaces.Count > 0 && !reachableOnboardingPlaces.Exists(Waits);
 
     // A gate of endless passengers always has someone waiting, though it counts no one.
-    static bool Waits(RoadTilePassengerOnboarding gate) => gate.hasEndlessPassengers || gate.passagerCountController.remaining > 0;
+    static bool Waits(RoadTilePassengerOnboarding gate) => gate.hasEndlessPassengers
+        || gate.passagerCountController.remaining > 0;
 }

@@ -34,7 +34,8 @@ public sealed class CompletedSurvivalAirportPopup : RewardPopup<CompletedSurviva
             popup.RVorSkipItImage = icon;
             return new Column(Theme.GapSmall)
             {
-                popup.messageLabel, popup.airportArea, OutcomeLook.CoinBurst(), popup.coinAmountLabel, OutcomeLook.Pair(collect, twice),
+                popup.messageLabel, popup.airportArea, OutcomeLook.CoinBurst(), popup.coinAmountLabel, OutcomeLook.Pair(collect,
+                    twice),
             }.StretchX();
         });
         var layer = popup.Root.Add(Confetti.Layer().Stretch());
@@ -53,7 +54,8 @@ public sealed class CompletedSurvivalAirportPopup : RewardPopup<CompletedSurviva
         if (!parameters.isGoldReward)
         {
             airportImage?.Sprite = parameters.survivalAirportImage;
-            rewardLabel?.Text = parameters.survivalAirportName + " " + LocalizationDatabaseUtility.GetLocalizedValue("unlocked!", "unlocked!");
+            rewardLabel?.Text = parameters.survivalAirportName + " " + LocalizationDatabaseUtility.GetLocalizedValue("unlocked!",
+                "unlocked!");
         }
 
         ShowSkipItWhenHeld();

@@ -242,7 +242,8 @@ public sealed class NewSurvivalScreenController : ScreenController
         var bronze = saved < TrophyRank.Bronze && updated > TrophyRank.None;
         var silver = saved < TrophyRank.Silver && updated > TrophyRank.Bronze;
         var gold = saved < TrophyRank.Gold && updated > TrophyRank.Silver;
-        var coins = (bronze ? reward.CoinsForBronze : 0) + (silver ? reward.CoinsForSilver : 0) + (gold ? reward.CoinsForGold : 0);
+        var coins = (bronze ? reward.CoinsForBronze : 0) + (silver ? reward.CoinsForSilver : 0) + (gold ? reward.CoinsForGold
+            : 0);
         PopupManager.GetPopup<SurvivalTrophyRewardPopup>().ShowPopup(new SurvivalTrophyRewardPopup.Parameters
         {
             trophyType = info.trophyType,
@@ -263,5 +264,6 @@ public sealed class NewSurvivalScreenController : ScreenController
             yield return Wait.For(widget.RevealAnimation(RevealDuration, Ease.OutQuart, Ease.OutBack));
     }
 
-    public readonly record struct TrophyRewardInfo(TrophyType trophyType, TrophyRank savedBestTrophy, TrophyRank updatedBestTrophy);
+    public readonly record struct TrophyRewardInfo(TrophyType trophyType, TrophyRank savedBestTrophy,
+        TrophyRank updatedBestTrophy);
 }

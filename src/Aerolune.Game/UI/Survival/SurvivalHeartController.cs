@@ -28,7 +28,8 @@ public sealed class SurvivalHeartController : Component
         time.Color = Color.White;
         time.ShadowColor = Theme.Ink.WithAlpha(0.4f);
         pill.Add(time.Sized(236, 40).At(Anchor.Bottom, 0, -48));
-        var view = pill.Add(new HeartsView { buyButton = plus, timeText = time, heartCountText = pill.Amount, plusContainer = plus });
+        var view = pill.Add(new HeartsView { buyButton = plus, timeText = time, heartCountText = pill.Amount,
+            plusContainer = plus });
         controller = pill.Add(new SurvivalHeartController { heartsView = view, canvasGroup = pill });
         return pill;
     }

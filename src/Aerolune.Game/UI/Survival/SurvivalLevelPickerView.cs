@@ -40,7 +40,8 @@ public sealed class SurvivalLevelPickerView : ViewBase<SurvivalLevelPickerView.P
     }
 
     string LockedText(int threshold) => isPassengerSurvival
-        ? string.Format(CultureInfo.InvariantCulture, " {0} <sprite name=\"TS_Passenger\"> {1}", SurvivalLook.TakeoffsToPassengers(threshold),
+        ? string.Format(CultureInfo.InvariantCulture, " {0} <sprite name=\"TS_Passenger\"> {1}",
+            SurvivalLook.TakeoffsToPassengers(threshold),
             LocalizationDatabaseUtility.GetLocalizedValue("PassengersNeededText", "passengers needed to unlock!"))
         : string.Format(CultureInfo.InvariantCulture, " {0} <sprite name=\"TS_Takeoffs\"> {1}", threshold,
             LocalizationDatabaseUtility.GetLocalizedValue("TakeoffsNeededText", "total takeoffs needed to unlock!"));

@@ -35,7 +35,8 @@ public static class SurvivalLook
     public static Widget Trophy(TrophyRank rank, float side, out Image image, out Panel disc)
     {
         var trophy = new Widget($"{rank} trophy") { IgnoresPointer = true }.Sized(side);
-        disc = new Panel(RankColor(rank), side * 0.5f) { Name = "Disc", Gloss = Theme.Shapes.Gloss, Lip = Theme.Shapes.ButtonLip };
+        disc = new Panel(RankColor(rank), side * 0.5f) { Name = "Disc", Gloss = Theme.Shapes.Gloss,
+            Lip = Theme.Shapes.ButtonLip };
         trophy.Add(disc.Stretch());
         image = new Image(TrophySprite(rank)) { Name = "Trophy" };
         trophy.Add(image.Sized(side * 0.56f).CenteredAt(Anchor.Center, 0, Theme.Shapes.ButtonLip / 2));

@@ -23,7 +23,8 @@ public sealed class SurvivalRewardPopup : RewardPopup<SurvivalRewardPopup.Parame
         popup.collectButton = Buttons.Primary(Texts.Of("Collect")).Named("Collect");
         popup.collect2XButton = OutcomeLook.DoubleButton(() => { }, out var icon);
         popup.RVorSkipItImage = icon;
-        return new Column(Theme.GapSmall) { popup.goldOrigin, amount, OutcomeLook.Pair(popup.collectButton, popup.collect2XButton) }
+        return new Column(Theme.GapSmall) { popup.goldOrigin, amount, OutcomeLook.Pair(popup.collectButton,
+            popup.collect2XButton) }
             .StretchX();
     });
 

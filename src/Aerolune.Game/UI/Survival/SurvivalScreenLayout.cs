@@ -22,17 +22,21 @@ public static class SurvivalScreenLayout
         var soon = new Column(Theme.GapSmall) { Name = "Coming soon" };
         soon.Add(OutcomeBadge("plane"));
         soon.Add(Texts.Body(Texts.Of("Survival_ComingSoon")).Sized(CardWidth - 2 * Theme.GapLarge, 90));
-        var pictureBox = new Widget("Picture").Sized(PictureWidth, PictureHeight).With(picture.Stretch(), locked.CenteredAt(Anchor.Center),
+        var pictureBox = new Widget("Picture").Sized(PictureWidth, PictureHeight).With(picture.Stretch(),
+            locked.CenteredAt(Anchor.Center),
             soon.CenteredAt(Anchor.Center));
         var left = Buttons.Icon(LevelIcons.PreviousAirport).Named("Previous airport").Sized(ArrowSide);
         var right = Buttons.Icon(LevelIcons.NextAirport).Named("Next airport").Sized(ArrowSide);
-        pictureBox.With(left.Floating().CenteredAt(Anchor.Left, -ArrowSide * 0.6f), right.Floating().CenteredAt(Anchor.Right, ArrowSide * 0.6f));
+        pictureBox.With(left.Floating().CenteredAt(Anchor.Left, -ArrowSide * 0.6f), right.Floating().CenteredAt(Anchor.Right,
+            ArrowSide * 0.6f));
         var info = Buttons.Icon(Icons.Info, size: 96).Named("Survival info");
         var play = Buttons.Go(Texts.Of("Survival_Play"), icon: SurvivalLook.HeartIcon).Named("Play").Sized(PlayWidth, PlayHeight);
         play.Label!.FontSize = Theme.Type.Title;
         var available = new Widget("Available").Sized(PlayWidth, PlayHeight);
-        var header = new Widget("Header").Sized(CardWidth, 120).With(name.Stretch(new Insets(110, 0, 110, 0)), info.At(Anchor.Right));
-        var picker = new Column(Theme.Gap) { Name = "Survival picker" }.With(header, pictureBox, new Widget("Play room").Sized(CardWidth, PlayHeight)
+        var header = new Widget("Header").Sized(CardWidth, 120).With(name.Stretch(new Insets(110, 0, 110, 0)),
+            info.At(Anchor.Right));
+        var picker = new Column(Theme.Gap) { Name = "Survival picker" }.With(header, pictureBox,
+            new Widget("Play room").Sized(CardWidth, PlayHeight)
             .With(available, play.CenteredAt(Anchor.Center), needed.Stretch()));
         var pickerView = picker.Add(new SurvivalLevelPickerView
         {
@@ -43,8 +47,10 @@ public static class SurvivalScreenLayout
         var timeTrophy = Trophy(TrophyWidget.TrophyTypes.Time);
         var trophies = new Row(Theme.Gap) { Name = "Trophies" }.With(takeoffTrophy.Node, timeTrophy.Node);
         var (totals, takeoffs) = Totals();
-        var column = new Column(Theme.GapLarge) { Name = "Survival column" }.CenteredAt(Anchor.Center).With(picker, trophies, totals);
-        var room = new Widget("Survival room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight)).With(column);
+        var column = new Column(Theme.GapLarge) { Name = "Survival column" }.CenteredAt(Anchor.Center).With(picker, trophies,
+            totals);
+        var room = new Widget("Survival room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0,
+            NavBarLayout.BarHeight)).With(column);
         var screen = new Widget("Survival screen").Stretch().With(room);
         screen.Add(new NewSurvivalScreenController
         {
@@ -90,7 +96,8 @@ public static class SurvivalScreenLayout
         var reward = new Image((Sprite?)null) { Name = "Next reward" }.Sized(110);
         var card = new Widget("Totals").Sized(CardWidth, 230).Backed(Panels.Card())
             .With(new Column(Theme.GapSmall).With(label, new Row(Theme.GapSmall).With(bar, reward)).CenteredAt(Anchor.Center));
-        var view = card.Add(new SurvivalAirportTakeoffsWidget { takeoffsLabel = label, rewardImage = reward, progressBar = progress });
+        var view = card.Add(new SurvivalAirportTakeoffsWidget { takeoffsLabel = label, rewardImage = reward,
+            progressBar = progress });
         return (card, view);
     }
 

@@ -62,7 +62,8 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
         messageLabel?.Text = parameters.trophyType switch
         {
             TrophyType.Time => LocalizationDatabaseUtility.GetLocalizedValue("BestTime", "Best Time"),
-            TrophyType.Takeoff when isPassengerSurvival => LocalizationDatabaseUtility.GetLocalizedValue("BestPassengers", "Best Passengers"),
+            TrophyType.Takeoff when isPassengerSurvival => LocalizationDatabaseUtility.GetLocalizedValue("BestPassengers",
+                "Best Passengers"),
             TrophyType.Takeoff => LocalizationDatabaseUtility.GetLocalizedValue("BestTakeoffs", "Best Takeoffs"),
             _ => "",
         };
@@ -122,10 +123,12 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
             var trophy = news[index];
             Tween.To(trophy, () => trophy.Alpha, alpha => trophy.Alpha = alpha, 1, fadeDuration);
             trophy.LocalScale = Vector3.One;
-            var pop = Tween.To(trophy, () => trophy.LocalScale.X, scale => trophy.LocalScale = new Vector3(scale), 1.4f, animationDuration / 2)
+            var pop = Tween.To(trophy, () => trophy.LocalScale.X, scale => trophy.LocalScale = new Vector3(scale), 1.4f,
+                animationDuration / 2)
                 .SetEase(Ease.InOutCubic);
             yield return Wait.For(pop);
-            var settle = Tween.To(trophy, () => trophy.LocalScale.X, scale => trophy.LocalScale = new Vector3(scale), 1, animationDuration / 2)
+            var settle = Tween.To(trophy, () => trophy.LocalScale.X, scale => trophy.LocalScale = new Vector3(scale), 1,
+                animationDuration / 2)
                 .SetEase(Ease.OutBounce);
             yield return Wait.For(settle);
             if (news[index] != trophyGold) yield return Wait.Seconds(waitBetweenTrophyReveal);
@@ -139,10 +142,12 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
         base.Hide(skipAnimation);
     }
 
-    static Sprite[] Pictures() => [SurvivalLook.TrophySprite(TrophyType.Takeoff, false), SurvivalLook.TrophySprite(TrophyType.Time, false)];
+    static Sprite[] Pictures() => [SurvivalLook.TrophySprite(TrophyType.Takeoff, false),
+        SurvivalLook.TrophySprite(TrophyType.Time, false)];
 
     IEnumerable<(Widget? Trophy, bool IsNew)> Ranks() =>
-        [(trophyBronze, parameters.bronzeTrophyIsNew), (trophySilver, parameters.silverTrophyIsNew), (trophyGold, parameters.goldTrophyIsNew)];
+        [(trophyBronze, parameters.bronzeTrophyIsNew), (trophySilver, parameters.silverTrophyIsNew), (trophyGold,
+            parameters.goldTrophyIsNew)];
 
     public sealed class Parameters
     {

@@ -14,7 +14,8 @@ public sealed class SurvivalTutorialPopup : PopupGeneric<SurvivalTutorialPopup.P
     {
         popup.message = Texts.Body("").StretchX();
         var close = Buttons.Primary(Texts.Of("Continue"), () => { if (!popup.IsHiding) popup.Hide(false); }).Named("Continue");
-        return new Column(Theme.Gap) { OutcomeLook.Badge(SurvivalLook.HeartIcon, Theme.Danger, 200), popup.message, close }.StretchX();
+        return new Column(Theme.Gap) { OutcomeLook.Badge(SurvivalLook.HeartIcon, Theme.Danger, 200), popup.message,
+            close }.StretchX();
     });
 
     public override void Init() => message?.Text = LocalizationDatabaseUtility.GetLocalizedValue("NewSurvivalTutorialText");

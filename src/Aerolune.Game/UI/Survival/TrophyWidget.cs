@@ -26,7 +26,8 @@ public sealed class TrophyWidget : Component
     public void Setup(bool prepareForAnimation)
     {
         isPassengerSurvival = SurvivalLook.IsPassengerSurvival;
-        var unlocked = SurvivalAirportHelper.IsSelectedLevelIndexUnlocked && SurvivalAirportHelper.SelectedLevelIndex < SurvivalAirportHelper.TotalNumLevels;
+        var unlocked = SurvivalAirportHelper.IsSelectedLevelIndexUnlocked
+            && SurvivalAirportHelper.SelectedLevelIndex < SurvivalAirportHelper.TotalNumLevels;
         var info = unlocked ? SurvivalAirportHelper.GetCurrentAirportInfo() : default;
         if (trophyType == TrophyTypes.Time)
         {
@@ -80,7 +81,8 @@ public sealed class TrophyWidget : Component
             : isPassengerSurvival
                 ? LocalizationDatabaseUtility.GetLocalizedValue("PassengerTrophies", "Passenger Trophies")
                 : LocalizationDatabaseUtility.GetLocalizedValue("TakeoffTrophies", "Takeoff Trophies");
-        PopupManager.GetPopup<SurvivalTrophyInfoPopup>(SurvivalTrophyInfoPopup.TemplateName).ShowPopup(new SurvivalTrophyInfoPopup.Parameters
+        PopupManager.GetPopup<SurvivalTrophyInfoPopup>(SurvivalTrophyInfoPopup.TemplateName)
+            .ShowPopup(new SurvivalTrophyInfoPopup.Parameters
         {
             SpriteBronze = GetTrophySprite(TrophyRank.Bronze),
             SpriteSilver = GetTrophySprite(TrophyRank.Silver),

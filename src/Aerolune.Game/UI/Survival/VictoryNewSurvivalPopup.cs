@@ -111,14 +111,18 @@ public sealed class VictoryNewSurvivalPopup : RewardPopup<VictoryNewSurvivalPopu
         if (isPassengerSurvival)
         {
             var passengers = TakeoffsToPassengers(parameters.resultTakeoffCount);
-            takeoffsLabel?.Text = $"{LocalizationDatabaseUtility.GetLocalizedValue("Passengers:", "Passengers:")} {passengers}{Passengers}";
-            coinsEarnedLabel?.Text = $"{earned} {passengers}{Passengers} x {dynamicEarningPerPassenger.ToString(CultureInfo.InvariantCulture)}{Coin}";
+            var label = LocalizationDatabaseUtility.GetLocalizedValue("Passengers:", "Passengers:");
+            takeoffsLabel?.Text = $"{label} {passengers}{Passengers}";
+            var each = dynamicEarningPerPassenger.ToString(CultureInfo.InvariantCulture);
+            coinsEarnedLabel?.Text = $"{earned} {passengers}{Passengers} x {each}{Coin}";
         }
         else
         {
             var takeoffs = parameters.resultTakeoffCount;
-            takeoffsLabel?.Text = $"{LocalizationDatabaseUtility.GetLocalizedValue("Takeoffs:", "Takeoffs:")} {takeoffs}{Takeoffs}";
-            coinsEarnedLabel?.Text = $"{earned} {takeoffs}{Takeoffs} x {dynamicEarningPerTakeoff.ToString(CultureInfo.InvariantCulture)}{Coin}";
+            var label = LocalizationDatabaseUtility.GetLocalizedValue("Takeoffs:", "Takeoffs:");
+            takeoffsLabel?.Text = $"{label} {takeoffs}{Takeoffs}";
+            var each = dynamicEarningPerTakeoff.ToString(CultureInfo.InvariantCulture);
+            coinsEarnedLabel?.Text = $"{earned} {takeoffs}{Takeoffs} x {each}{Coin}";
         }
 
         amountOfCoinsLabel?.Text = Reward().ToString(CultureInfo.InvariantCulture);
@@ -128,7 +132,8 @@ public sealed class VictoryNewSurvivalPopup : RewardPopup<VictoryNewSurvivalPopu
     {
         if (parameters.priorTotalTakeoffs < 0) return;
         var limits = SurvivalAirportHelper.GetUnlockThresholdLimits(parameters.priorTotalTakeoffs);
-        (barMin, barMax, nextThresholdIndex) = (limits.PreviousTakeoffThreshold, limits.NextTakeoffThreshold, limits.NextThresholdIndex);
+        (barMin, barMax, nextThresholdIndex) = (limits.PreviousTakeoffThreshold, limits.NextTakeoffThreshold,
+            limits.NextThresholdIndex);
         progressBar?.Init(Shown(parameters.priorTotalTakeoffs), Shown(barMax), Shown(barMin));
     }
 
@@ -169,7 +174,8 @@ public sealed class VictoryNewSurvivalPopup : RewardPopup<VictoryNewSurvivalPopu
         {
             var airport = SurvivalAirportHelper.GetAirportData(next);
             completed.survivalAirportImage = airport.airportIcon;
-            completed.survivalAirportName = $"{next + 1}. {LocalizationDatabaseUtility.GetLocalizedValue(airport.airPortName, airport.airPortName)}";
+            var name = LocalizationDatabaseUtility.GetLocalizedValue(airport.airPortName, airport.airPortName);
+            completed.survivalAirportName = $"{next + 1}. {name}";
         }
 
         PopupManager.GetPopup<CompletedSurvivalAirportPopup>().ShowPopup(completed, false);
