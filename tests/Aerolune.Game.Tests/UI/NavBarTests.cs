@@ -86,7 +86,7 @@ public sealed class NavBarTests
     [Fact]
     public void A_locked_tab_keeps_the_menu_and_shows_its_tooltip_for_three_real_seconds_even_while_paused()
     {
-        using var stage = new MenuStage(airport: 3, level: 2);
+        using var stage = new MenuStage(airport: 1, level: 2);
         var hangar = stage.Tab(ScrollMenuType.Survival);
         Assert.True(hangar.IsLocked && hangar.LockedPanel.Active && !hangar.AvailablePanel.Active);
         Time.Scale = 0;
@@ -105,8 +105,8 @@ public sealed class NavBarTests
     [Theory]
     [InlineData(1, ScrollMenuType.Hangar, true)]
     [InlineData(2, ScrollMenuType.Hangar, false)]
-    [InlineData(2, ScrollMenuType.Survival, true)]
-    [InlineData(3, ScrollMenuType.Survival, false)]
+    [InlineData(1, ScrollMenuType.Survival, true)]
+    [InlineData(2, ScrollMenuType.Survival, false)]
     [InlineData(1, ScrollMenuType.Shop, false)]
     public void A_menu_unlocks_at_its_airport_and_one_without_an_entry_never_locks(int airport, ScrollMenuType menu, bool locked)
     {

@@ -29,13 +29,17 @@ public static class MainScene
     {
         var campaign = new CampaignLevelManager();
         var eventMode = new TarvelPrototypeLevelManager();
+        var survival = new SurvivalLevelManager();
         var camera = Camera.TopDown();
         camera.Add(new CameraController());
         return new Node("Gameplay")
         {
             camera,
             new Node("Passenger pool") { new PassengerPoolController() },
-            new Node("Level manager") { campaign, eventMode, new LevelManager { levelManagers = [campaign, eventMode] } },
+            new Node("Level manager")
+            {
+                campaign, survival, eventMode, new LevelManager { levelManagers = [campaign, survival, eventMode] },
+            },
         };
     }
 }

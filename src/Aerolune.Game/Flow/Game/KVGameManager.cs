@@ -83,9 +83,42 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
         }, realTime: true);
     }
 
-    /// <summary>The pause popup's quit and the plane management popup's back.</summary>
+    /// <summary>The survival screen's play, after a heart was spent.</summary>
+    public void StartSurvivalGameLevel()
+    {
+        LevelEnded = false;
+        QuarrowZunda.OnGameStarted(KVPlayerData.GetCurrentSurvivalLevelID());
+        LevelManager.Instance.StartGameMode(LevelManager.GameMode.Survival);
+        EventBus.OnGameplayEnter.Raise();
+    }
+
+    /// <summary>A survival run ended by its crash or a quit. A run is booked once, whichever comes first.</summary>
+    public void SurvivalCompleted(int takeoffCount, float elapsedTime)
+    {
+        if (LevelEnded) return;
+        LevelEnded = true;
+        SurvivalLevel?.MarkRunEnded();
+        QuarrowZunda.OnGameFinished(false, 0, KVPlayerData.GetCurrentSurvivalLevelID());
+        SurvivalRunBooking.Book(takeoffCount, elapsedTime, ReturnToMainSurvival);
+    }
+
+    /// <summary>Back to the survival screen after a run's result, through an interstitial when one is ready.</summary>
+    public void ReturnToMainSurvival()
+    {
+        if (KVPlayerData.IsPremium() || !QuarrowZunda.IsInterstitialAvailable(false)) EnterMenu(ScrollMenuType.Survival);
+        else QuarrowZunda.ShowInterstitial(AdClosed, false, "Survival");
+        AudioManager.InstanceOrNull?.PlayMenuMusic();
+    }
+
+    /// <summary>The pause popup's quit and the plane management popup's back; a survival run is booked as it stands.</summary>
     public void ClickedQuitGame()
     {
+        if (LevelManager.InstanceOrNull is { IsSurvival: true } levels)
+        {
+            SurvivalCompleted(levels.GetTakeoffsInCurrentLevel, levels.GetElapsedLevelTime);
+            return;
+        }
+
         LevelEnded = true;
         ReturnToMainMenu();
     }
@@ -133,8 +166,12 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
     static string GetCurrentLevelID() => LevelManager.InstanceOrNull?.CurrentGameMode switch
     {
         LevelManager.GameMode.Campaign or null => KVPlayerData.GetCurrentLevelID(),
+        LevelManager.GameMode.Survival => KVPlayerData.GetCurrentSurvivalLevelID(),
         _ => "",
     };
+
+    static SurvivalLevelManager? SurvivalLevel =>
+        LevelManager.InstanceOrNull?.levelManagerLookup.GetValueOrDefault(LevelManager.GameMode.Survival) as SurvivalLevelManager;
 
     static CampaignLevelManager? CampaignLevel =>
         LevelManager.InstanceOrNull?.levelManagerLookup.GetValueOrDefault(LevelManager.GameMode.Campaign) as CampaignLevelManager;

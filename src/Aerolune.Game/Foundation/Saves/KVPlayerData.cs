@@ -7,7 +7,12 @@ public static class KVPlayerData
 {
     /// <summary>The selected level counted through the whole campaign: airport 2, level 3 is "11".</summary>
     public static string GetCurrentLevelID() =>
-        ((AirportHelper.SelectedAirport - 1) * AirportData.LevelCount + AirportHelper.selectedLevel).ToString(CultureInfo.InvariantCulture);
+        ((AirportHelper.SelectedAirport - 1) * AirportData.LevelCount
+            + AirportHelper.selectedLevel).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"s_" and the selected survival airport's index.</summary>
+    public static string GetCurrentSurvivalLevelID() =>
+        "s_" + SurvivalAirportHelper.SelectedLevelIndex.ToString(CultureInfo.InvariantCulture);
 
     public static bool IsPremium() => PlayerPrefsData.NoAds || QuarrowZunda.IsPremium();
 

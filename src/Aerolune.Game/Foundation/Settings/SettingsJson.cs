@@ -14,6 +14,7 @@ namespace Aerolune.Game.Foundation;
 [JsonSerializable(typeof(GameSettings))]
 [JsonSerializable(typeof(GlobalAudioSettings))]
 [JsonSerializable(typeof(SurvivalAirportData))]
+[JsonSerializable(typeof(Flow.SurvivalSettings))]
 public sealed partial class SettingsJson : JsonSerializerContext
 {
     /// <summary>Reads a file of the content folder strictly.</summary>

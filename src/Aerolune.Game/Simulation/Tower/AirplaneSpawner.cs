@@ -48,5 +48,9 @@ public sealed class AirplaneSpawner : Component
     }
 
     bool NobodyWaits() =>
-        reachableOnboardingPlaces.Count > 0 && !reachableOnboardingPlaces.Exists(gate => gate.passagerCountController.remaining > 0);
+        reachableOnboardingPlaces.Count > 0 && !reachableOnboardingPlaces.Exists(Waits);
+
+    // A gate of endless passengers always has someone waiting, though it counts no one.
+    static bool Waits(RoadTilePassengerOnboarding gate) => gate.hasEndlessPassengers
+        || gate.passagerCountController.remaining > 0;
 }

@@ -172,7 +172,7 @@ public sealed class AirportTower : Component
 
     int SurvivalPause(int configured)
     {
-        var airport = AirportSettings.Instance.GetSurvivalAirportData()[0]; // PENDING(SurvivalAirportHelper): the selected one
+        var airport = Flow.SurvivalAirportHelper.GetCurrentAirportData();
         var everyNth = airport.surivalDecreaseTimeEveryNthTakeoff;
         var shortened = configured - (everyNth == 0 ? 0 : takeoffsInCurrentLevel / everyNth);
         return shortened < airport.surivalEndDescraseAfterTakeoff ? levelConfig.minTimeBetweenWaves / 2 : shortened;

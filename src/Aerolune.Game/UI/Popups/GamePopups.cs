@@ -1,5 +1,6 @@
 using Aerolune.Game.UI.FlyAway;
 using Aerolune.Game.UI.Outcome;
+using Aerolune.Game.UI.Survival;
 using Aerolune.Game.UI.Utility;
 
 namespace Aerolune.Game.UI.Popups;
@@ -17,6 +18,13 @@ public static class GamePopups
         .Add(FailFlyPopup.Build)
         .Add(AirportCompletePopup.Build)
         .Add(StoryPopup.Build)
+        .Add(VictoryNewSurvivalPopup.Build)
+        .Add(CompletedSurvivalAirportPopup.Build)
+        .Add(BuySurvivalEnergyPopup.Build)
+        .Add(SurvivalTrophyRewardPopup.Build)
+        .Add(SurvivalTrophyInfoPopup.Build)
+        .Add(SurvivalTutorialPopup.Build)
+        .Add(SurvivalRewardPopup.Build)
         .Add(PausePopup.Build)
         .Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)
         .Add(SettingsPopup.Build<SettingsPopupLisqua>)

@@ -11,7 +11,8 @@ public static class MenuScreens
     public const int MenusSortOrder = 20, TopBarSortOrder = 30;
 
     /// <summary>The menus whose screens are in the game; the other tabs are drawn locked.</summary>
-    static readonly HashSet<ScrollMenuType> Ready = [ScrollMenuType.Shop, ScrollMenuType.HomeScreen, ScrollMenuType.Hangar];
+    static readonly HashSet<ScrollMenuType> Ready =
+        [ScrollMenuType.Shop, ScrollMenuType.HomeScreen, ScrollMenuType.Hangar, ScrollMenuType.Survival];
 
     static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
 
@@ -28,7 +29,8 @@ public static class MenuScreens
         {
             new Panel(SkyTop) { Name = "Sky", GradientTo = SkyBottom, BlocksPointer = true }.Stretch(),
             Clouds(),
-            Layouts.MenuColumn().With(HomeScreenLayout.Build(), ShopLayout.Build(), HangarLayout.Build()),
+            Layouts.MenuColumn().With(
+                HomeScreenLayout.Build(), ShopLayout.Build(), HangarLayout.Build(), Survival.SurvivalScreenLayout.Build()),
             navBar,
             new MenusCanvas(),
         };

@@ -22,7 +22,8 @@ public static class TopBarLayout
         var settings = Buttons.Icon(Icons.Settings, size: 116).Named("Settings");
         var row = new Row(Theme.GapSmall + 4) { Name = "Counters", Alignment = Anchor.Left }
             .Stretch(new Insets(Theme.Gap, 24, Theme.Gap, 0))
-            .With(soft.Node, hard.Node, skipIts.Node, new Widget("Room").Flexible(), settings);
+            .With(soft.Node, hard.Node, skipIts.Node, Survival.SurvivalHeartController.Build(), new Widget("Room").Flexible(),
+                settings);
         var container = new Widget("Top bar").At(Anchor.Top).Sized(0, BarHeight).StretchX()
             .With(background, Layouts.MenuColumn("Counters column").With(row));
         container.Add(new TopBarManager

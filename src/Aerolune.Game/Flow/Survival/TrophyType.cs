@@ -1,0 +1,3 @@
+namespace Aerolune.Game.Flow;
+
+public enum TrophyType { Takeoff, Time }
