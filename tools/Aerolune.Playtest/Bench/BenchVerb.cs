@@ -40,7 +40,7 @@ public sealed class BenchVerb : IVerb
         {
             var (startup, gameSeconds) = Startup.Measure(first);
             Print("startup_ms", startup, "ms");
-            Console.Error.WriteLine($"The first level is ready after {gameSeconds:0.0} s of game time.");
+            Console.Error.WriteLine($"The game takes its first tap after {gameSeconds:0.0} s of game time.");
             level = BusiestLevel.Find();
             failed |= Rows.PrintErrors(first);
         }

@@ -1,15 +1,16 @@
 using System.Diagnostics;
 using Aerolune.Game.Flow;
 using Aerolune.Game.UI;
+using Aerolune.Game.UI.Popups;
 using Aerolune.Harness;
 
 namespace Aerolune.Playtest.Bench;
 
 /// <summary>
 /// How long the game takes to be ready for the player: from the process's start to the end of the first frame in which
-/// the main scene runs a level that no loading cover hides, so that its board takes a tap as soon as a button shows.
-/// A new player starts in the first level, whose first button shows only when the first plane waits. Headless, so the
-/// window and the GL are not counted; timed waits on the manual clock pass as fast as the frames are stepped.
+/// the main scene shows something that takes a tap, a popup (a new player's first story) or a level that no loading
+/// cover hides. Headless, so the window and the GL are not counted; timed waits on the manual clock pass as fast as the
+/// frames are stepped.
 /// </summary>
 public static class Startup
 {
@@ -24,6 +25,9 @@ public static class Startup
 
     static bool IsPlayable() =>
         SceneManager.ActiveScene.Name == MainScene.Name
-        && LevelManager.Instance.data.levelController is not null
+        && (PopupManager.InstanceOrNull?.VisiblePopups.Count > 0 || IsLevelUncovered());
+
+    static bool IsLevelUncovered() =>
+        LevelManager.Instance.data.levelController is not null
         && SceneManager.FindAll<GameScreenController>().All(screen => screen.backgroundObject is not { ActiveInHierarchy: true });
 }
