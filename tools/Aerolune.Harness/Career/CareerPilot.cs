@@ -8,6 +8,7 @@ using Aerolune.Game.UI;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using Aerolune.Harness.Pilots;
+using Aerolune.StandIns.Ads;
 
 namespace Aerolune.Harness.Career;
 
@@ -62,7 +63,13 @@ public sealed class CareerPilot(GameSession game)
         Follow();
         var popups = PopupManager.Instance.VisiblePopups;
         Widget? choice = null;
-        if (popups.Count > 0)
+        if (UiSystem.Current.Canvases.OfType<AdScreen>().FirstOrDefault(ad => ad.ActiveInHierarchy) is { } ad)
+        {
+            // An advert between levels: closed as soon as it lets itself be closed.
+            Screen = "advert";
+            choice = ad.CloseButton.ActiveInHierarchy ? ad.CloseButton : null;
+        }
+        else if (popups.Count > 0)
         {
             var top = popups[^1];
             Screen = top.GetType().Name;
@@ -163,6 +170,15 @@ public sealed class CareerPilot(GameSession game)
         Taps++;
         Changed();
         aim = null;
+    }
+
+    /// <summary>What the screen shows, for a report of where the pilot got stuck.</summary>
+    public string Describe()
+    {
+        var popups = PopupManager.InstanceOrNull?.VisiblePopups
+            .Select(popup => $"{popup.GetType().Name} (hiding {popup.IsHiding}, video {popup.IsWaitingForVideo})") ?? [];
+        var hit = aim is null ? "nothing" : $"{aim.Name} at {aim.ScreenCenter}, interactable {aim.InteractableInHierarchy}";
+        return $"Popups: {string.Join(", ", popups)}; aiming at {hit}.";
     }
 
     void Changed() => lastChange = Now;

@@ -51,7 +51,8 @@ public sealed class CareerVerb : IVerb
 
         pilot.Stop();
         PrintNew(pilot, printed);
-        if (stuck) Console.Error.WriteLine($"Stuck on {pilot.Screen} after {pilot.Now:0} s of game time.");
+        if (stuck) Console.Error.WriteLine($"Stuck on {pilot.Screen} after {pilot.Now:0} s of game time. {pilot.Describe()}");
+        if (stuck) foreach (var entry in game.Logged.TakeLast(15)) Console.Error.WriteLine(entry);
         foreach (var popup in pilot.Unanswered) Console.Error.WriteLine($"No answer for {popup}.");
         var won = pilot.Finished.Count(attempt => attempt.Outcome == "won");
         Console.Error.WriteLine(
