@@ -7,5 +7,7 @@ sealed class BoardPass(SceneRenderer renderer) : IScenePass
 {
     public void Draw(uint framebuffer, int width, int height) => renderer.Draw(framebuffer, width, height);
 
+    public int DrawCalls => renderer.DrawCalls;
+
     public void Dispose() => renderer.Dispose();
 }

@@ -28,6 +28,9 @@ public sealed class FramePainter : IDisposable
 
     public UiPainter Interface { get; } = new();
 
+    /// <summary>The scene's draw calls in the last frame, the shadow map's included.</summary>
+    public int SceneDrawCalls => scene.DrawCalls;
+
     /// <summary>Draws into the framebuffer (0 is the window's) of that pixel size.</summary>
     /// <param name="stencilBits">The framebuffer's stencil depth, which Skia's clips rely on.</param>
     public void Paint(uint framebuffer, int width, int height, int stencilBits)

@@ -5,4 +5,7 @@ interface IScenePass : IDisposable
 {
     /// <summary>Draws into the framebuffer (0 is the window's) of that pixel size.</summary>
     void Draw(uint framebuffer, int width, int height);
+
+    /// <summary>The draw calls of the last <see cref="Draw"/>.</summary>
+    int DrawCalls { get; }
 }

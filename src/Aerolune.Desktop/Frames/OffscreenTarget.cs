@@ -51,15 +51,24 @@ public sealed unsafe class OffscreenTarget : IDisposable
     /// <summary>Draws the current app's frame at its screen size and writes it as a PNG file.</summary>
     public void Shoot(string file)
     {
+        var (width, height) = Draw();
+        using var bitmap = ReadPixels(width, height);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var stream = File.Create(file);
+        data.SaveTo(stream);
+    }
+
+    /// <summary>Draws the current app's frame at its screen size and waits until the GL has finished it.</summary>
+    /// <returns>The frame's size in pixels.</returns>
+    public (int Width, int Height) Draw()
+    {
         var app = App.Current;
         var (width, height) = ((int)app.ScreenSize.X, (int)app.ScreenSize.Y);
         SDL_GL_MakeCurrent(window, context);
         Resize(width, height);
         PainterOf(app).Paint(framebuffer, width, height, stencilBits: 8);
-        using var bitmap = ReadPixels(width, height);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        using var stream = File.Create(file);
-        data.SaveTo(stream);
+        gl.Finish();
+        return (width, height);
     }
 
     public void Dispose()

@@ -62,8 +62,14 @@ public sealed class NavBarTests
         stage.Clock.Advance(TimeSpan.FromSeconds(91));
         NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
         Assert.True(shop.Notification.Active);
-        var notReady = SceneManager.FindAll<NavBarView>(includeInactive: true).Single(other => other != view).buttons[0];
+        var comingSoon = NavBarLayout.Build(new HashSet<ScrollMenuType> { ScrollMenuType.HomeScreen });
+        SceneManager.Spawn(new Canvas("Coming-soon tabs", 10).With(comingSoon));
+        stage.Step();
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
+        var notReady = comingSoon.Get<NavBarView>()!.buttons[0];
         Assert.False(notReady.Notification.Active);
+        comingSoon.Canvas!.Destroy();
+        stage.Step();
 
         stage.Tap(shop.Layout);
         Assert.Equal(ScrollMenuType.Shop, NavBarManager.Instance.CurrentMenuType);
@@ -81,7 +87,7 @@ public sealed class NavBarTests
     public void A_locked_tab_keeps_the_menu_and_shows_its_tooltip_for_three_real_seconds_even_while_paused()
     {
         using var stage = new MenuStage(airport: 3, level: 2);
-        var hangar = stage.Tab(ScrollMenuType.Hangar);
+        var hangar = stage.Tab(ScrollMenuType.Survival);
         Assert.True(hangar.IsLocked && hangar.LockedPanel.Active && !hangar.AvailablePanel.Active);
         Time.Scale = 0;
 

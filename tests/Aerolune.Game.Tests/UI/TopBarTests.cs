@@ -17,27 +17,26 @@ public sealed class TopBarTests
     public void The_bar_takes_no_taps_while_a_popup_is_visible_and_takes_them_again_once_it_has_gone()
     {
         using var stage = new MenuStage(airport: 3, level: 2);
-        var shopTooltip = stage.Tab(ScrollMenuType.Shop).LockedTooltipPanel;
         var popup = PopupManager.GetPopup<PayPopup>();
 
         popup.ShowPopup(new PayPopup.Parameters(), skipAnimation: true);
         stage.Step();
         Assert.False(TopBarManager.Instance.Interactable);
         stage.Tap(CoinPlus);
-        Assert.False(shopTooltip.Active);
+        Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
 
         var shown = (PayPopup)popup.InstantiatedPopup!;
         stage.Tap(shown.Collect);
         stage.Run(0.5f);
         Assert.True(TopBarManager.Instance.Interactable);
         stage.Tap(CoinPlus);
-        Assert.True(shopTooltip.Active);
+        Assert.Equal(ScrollMenuType.Shop, NavBarManager.Instance.CurrentMenuType);
+        stage.Tap(stage.Tab(ScrollMenuType.HomeScreen).Layout);
 
         // The bar's own switch lets taps through to what lies under it.
-        shopTooltip.Active = false;
         TopBarManager.Instance.SetInteractable(false);
         stage.Tap(CoinPlus);
-        Assert.False(shopTooltip.Active);
+        Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
     }
 
     [Theory]

@@ -41,12 +41,31 @@ float Wrapped(float facing)
     return clamp((facing + Wrap) / (1.0 + Wrap), 0.0, 1.0);
 }
 
+// The nine filtered taps of a square of three, in four: along each axis the nine weigh the four texels they touch
+// 1 - f, 1, 1 and f, so one filtered tap placed within each pair of texels, weighted by the pair's share, adds up
+// to the same sum.
+float SoftSquareOfThree(vec3 shadow)
+{
+    vec2 texels = shadow.xy / uShadowTexel - 0.5;
+    vec2 base = floor(texels);
+    vec2 f = texels - base;
+    vec2 nearShare = 2.0 - f, farShare = 1.0 + f;
+    vec2 near = (base - 0.5 + 1.0 / nearShare) * uShadowTexel;
+    vec2 far = (base + 1.5 + f / farShare) * uShadowTexel;
+    float sum = nearShare.x * nearShare.y * texture(uShadowMap, vec3(near.x, near.y, shadow.z))
+        + farShare.x * nearShare.y * texture(uShadowMap, vec3(far.x, near.y, shadow.z))
+        + nearShare.x * farShare.y * texture(uShadowMap, vec3(near.x, far.y, shadow.z))
+        + farShare.x * farShare.y * texture(uShadowMap, vec3(far.x, far.y, shadow.z));
+    return sum / 9.0;
+}
+
 float Sunlit(vec3 normal)
 {
     if (uShadowTaps == 0) return 1.0;
     vec3 shifted = vWorld + normal * uNormalOffset;
     vec4 shadow = uShadowMatrix * vec4(shifted, 1.0);
     if (uShadowTaps == 1) return texture(uShadowMap, shadow.xyz);
+    if (uShadowTaps == 3) return SoftSquareOfThree(shadow.xyz);
 
     // Soft edges: filtered taps over a square of texels.
     float sum = 0.0;

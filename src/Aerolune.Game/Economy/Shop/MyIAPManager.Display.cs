@@ -33,12 +33,7 @@ public sealed partial class MyIAPManager
 
         if (itemNoAds is { Node.ActiveInHierarchy: true })
             itemNoAds.UpdatePrice(QuarrowZunda.GetLocalizedProductPrice(noAdsProductId));
-        foreach (var (button, id) in CoinButtons())
-        {
-            if (button is { Node.ActiveInHierarchy: true })
-                button.UpdatePriceAndTitle(QuarrowZunda.GetLocalizedProductPrice(id), GetCoinsOfPack(id).ToCoinString());
-        }
-
+        SetupCoins();
         headerLabel?.Text = LocalizationDatabaseUtility.GetLocalizedValue("Shop", "Shop");
     }
 
@@ -58,6 +53,9 @@ public sealed partial class MyIAPManager
         specialOffersSection?.Active =
             category == ShopView.Category.SpecialOffer && SpecialOfferHelper.GetSpecialOffer() is not null;
         coinSection?.Active = category == ShopView.Category.Soft;
+
+        // A shop opened for want of coins shows their packs with prices and amounts, even where its own set-up hid them.
+        if (category == ShopView.Category.Soft) SetupCoins();
         skipitSection?.Active = category == ShopView.Category.SkipIts;
         var header = category switch
         {
@@ -80,6 +78,15 @@ public sealed partial class MyIAPManager
             _ => null,
         };
         if (section is not null) scrollRect?.ScrollToTarget(section);
+    }
+
+    void SetupCoins()
+    {
+        foreach (var (button, id) in CoinButtons())
+        {
+            if (button is { Node.ActiveInHierarchy: true })
+                button.UpdatePriceAndTitle(QuarrowZunda.GetLocalizedProductPrice(id), GetCoinsOfPack(id).ToCoinString());
+        }
     }
 
     void SetupSpecialOffer()

@@ -21,6 +21,7 @@ public static class MainScene
         MenuScreens.Build(startMenu: KVGameManager.StartsInFirstLevel ? ScrollMenuType.Gameplay : ScrollMenuType.HomeScreen),
         new Node("Popups") { new PopupManager() },
         new Node("Game manager") { new KVGameManager() },
+        new Node("Avatar") { new UI.Avatar.AvatarManager { AllAvatarParts = UI.Avatar.AvatarParts.All() } },
     };
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>

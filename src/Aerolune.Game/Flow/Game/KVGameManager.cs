@@ -117,6 +117,7 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
     public void EnterMenu(ScrollMenuType menu)
     {
         Time.Scale = 1;
+        TopBarManager.InstanceOrNull?.ActivateMenuMode(true);
         CancelLevelWaits();
         LevelManager.InstanceOrNull?.CleanupInstances();
         EventBus.OnExitGameplay.Raise();

@@ -191,6 +191,7 @@ public sealed class CampaignLevelManager : LevelManagerBase
         WeatherController.OnWeatherChanged.Raise(config.WeatherType);
         EventBus.OnTakeOffsUpdated.Raise(takeoffsToWin);
         EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
+        TopBarManager.InstanceOrNull?.ActivateGameMode(false);
         GameScreenController.LevelDidStart();
     }
 

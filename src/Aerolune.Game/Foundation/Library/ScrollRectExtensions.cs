@@ -7,6 +7,10 @@ public static class ScrollRectExtensions
     {
         view.UpdateLayout();
         var ahead = view.ScreenToLocal(target.ScreenRect.Min) - view.Rect.Min;
+
+        // A view that is not drawn yet, such as a popup scaled to nothing as it begins to show, has no way back from the
+        // screen: it stays where it is rather than scroll to nowhere.
+        if (!float.IsFinite(ahead.X) || !float.IsFinite(ahead.Y)) return;
         view.Offset = Math.Clamp(view.Offset + (view.IsHorizontal ? ahead.X : ahead.Y), 0, view.MaxOffset);
     }
 }

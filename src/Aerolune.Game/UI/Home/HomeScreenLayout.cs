@@ -22,7 +22,7 @@ public static class HomeScreenLayout
         play.Label!.FontSize = Theme.Type.Title + 6;
         var column = new Column(Theme.GapLarge) { Name = "Home column" }.CenteredAt(Anchor.Center).With(pickerNode, play);
         var room = new Widget("Home room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight)).With(column);
-        var screen = new Widget("Home screen").Stretch().With(room);
+        var screen = new Widget("Home screen").Stretch().With(room, HomeShopButtons.Build());
         screen.Add(new HomeScreenController
         {
             ActivateAt = ScrollMenuType.HomeScreen,

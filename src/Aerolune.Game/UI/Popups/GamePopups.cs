@@ -15,5 +15,13 @@ public static class GamePopups
         .Add(StoryPopup.Build)
         .Add(PausePopup.Build)
         .Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)
-        .Add(SettingsPopup.Build<SettingsPopupLisqua>);
+        .Add(SettingsPopup.Build<SettingsPopupLisqua>)
+        .Add(ShopPopupOld.Build)
+        .Add(ShopPopup.Build)
+        .Add(ManagePlanesPopup.Build)
+        .Add(SpecialOfferPopup.Build)
+        .Add(NoAdsPopup.Build)
+        .Add(NoAdsPresentationPopup.Build)
+        .Add(SkipItPresentationPopup.Build)
+        .Add(Avatar.AvatarPanel.Build);
 }

@@ -79,6 +79,6 @@ public sealed class PopupManager(PopupCollection? collection = null) : SingleIns
         if (visiblePopups.Count == 0) SetTopBarInteractable(true);
     }
 
-    // PENDING(TopBarManager): call TopBarManager.SetInteractable here once the top bar exists.
+    // The top bar listens for this, so that the popups need not know it.
     static void SetTopBarInteractable(bool interactable) => OnTopBarInteractable.Raise(interactable);
 }

@@ -11,7 +11,7 @@ public static class MenuScreens
     public const int MenusSortOrder = 20, TopBarSortOrder = 30;
 
     /// <summary>The menus whose screens are in the game; the other tabs are drawn locked.</summary>
-    static readonly HashSet<ScrollMenuType> Ready = [ScrollMenuType.HomeScreen];
+    static readonly HashSet<ScrollMenuType> Ready = [ScrollMenuType.Shop, ScrollMenuType.HomeScreen, ScrollMenuType.Hangar];
 
     static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
 
@@ -28,7 +28,7 @@ public static class MenuScreens
         {
             new Panel(SkyTop) { Name = "Sky", GradientTo = SkyBottom, BlocksPointer = true }.Stretch(),
             Clouds(),
-            Layouts.MenuColumn().With(HomeScreenLayout.Build()),
+            Layouts.MenuColumn().With(HomeScreenLayout.Build(), ShopLayout.Build(), HangarLayout.Build()),
             navBar,
             new MenusCanvas(),
         };
@@ -37,6 +37,7 @@ public static class MenuScreens
         {
             TopBarLayout.Build(packages, () => view.ClickTab(ScrollMenuType.Shop)),
             packages,
+            RewardLayer.Build(),
         };
         return new Node("Menu screens")
         {

@@ -1,0 +1,105 @@
+using Aerolune.Game.UI.Kit;
+
+namespace Aerolune.Game.UI;
+
+/// <summary>Fills a shop's scrolling column with its sections and binds their tiles to a shop manager.</summary>
+public static class ShopContent
+{
+    public enum Kind
+    {
+        /// <summary>Everything: offers, ad-free, coins, gems, skip-its, the catalogue's deals and the restore button.</summary>
+        Full,
+
+        /// <summary>The usual packs: coins and gems.</summary>
+        Small,
+
+        /// <summary>A popup's list, which the manager filters to one section.</summary>
+        Popup,
+    }
+
+    /// <summary>A scroll view over the sections, with its shop manager on it.</summary>
+    public static (ScrollView View, MyIAPManager Shop) Build(Kind kind, Widget? header = null)
+    {
+        var column = new Column(Theme.GapLarge, new Insets(0, Theme.Gap, 0, Theme.GapLarge)) { Name = "Sections",
+            Alignment = Anchor.Top };
+        var view = new ScrollView(column) { Name = $"{kind} shop" };
+        var shop = new MyIAPManager { isMiniShop = kind == Kind.Small, scrollRect = view };
+        view.Add(shop);
+        if (header is not null) column.Add(header);
+        if (kind != Kind.Small) shop.specialOffersSection = column.Add(Offers(shop));
+        if (kind == Kind.Full)
+        {
+            column.Add(ShopTiles.NoAds(shop.BuyNoAds, out var noAds));
+            shop.itemNoAds = noAds;
+        }
+
+        shop.coinSection = column.Add(Coins(shop));
+        shop.gemSection = column.Add(Gems(shop));
+        shop.skipitSection = column.Add(SkipIts(shop));
+        if (kind == Kind.Full)
+        {
+            column.Add(Deals());
+            column.Add(Buttons.Primary(Texts.Of("Shop_Restore"), MyIAPManager.RestorePurchases, HangarIcons.Restore)
+                .Named("Restore")
+                .Sized(560, Theme.Sizes.ButtonHeight));
+        }
+
+        return (view, shop);
+    }
+
+    static Widget Offers(MyIAPManager shop)
+    {
+        var section = new Column(Theme.Gap) { Name = "Special offers" };
+        section.Add(ShopTiles.Offer(0, shop.BuySpecialOffer1, out var first));
+        section.Add(ShopTiles.Offer(1, shop.BuySpecialOffer2, out var second));
+        section.Add(ShopTiles.Offer(2, shop.BuySpecialOffer3, out var third));
+        (shop.smallAchievementPack, shop.achievementPack, shop.greatachievementPack) = (first, second, third);
+        return section;
+    }
+
+    static Widget Coins(MyIAPManager shop)
+    {
+        var grid = Grid();
+        grid.Add(ShopTiles.Pack("Starter pack", Icons.Coin, shop.BuyCoinsStarterPack, out var a));
+        grid.Add(ShopTiles.Pack("Medium pack", Icons.Coin, shop.BuyCoinsMediumPack, out var b));
+        grid.Add(ShopTiles.Pack("Big pack", Icons.Coin, shop.BuyCoinsBigPack, out var c));
+        grid.Add(ShopTiles.Pack("Enormous pack", Icons.Coin, shop.BuyCoinsEnormousPack, out var d));
+        (shop.itemStarterPack, shop.itemMediumPack, shop.itemBigPack, shop.itemEnormousPack) = (a, b, c, d);
+        return Section("Coins section", Icons.Coin, "Coins", grid);
+    }
+
+    static Widget Gems(MyIAPManager shop)
+    {
+        var grid = Grid();
+        grid.Add(ShopTiles.Pack("Gems pack 1", Icons.Gem, shop.BuyGemPack1, out var a));
+        grid.Add(ShopTiles.Pack("Gems pack 2", Icons.Gem, shop.BuyGemsPack2, out var b));
+        grid.Add(ShopTiles.Pack("Gems pack 3", Icons.Gem, shop.BuyGemsPack3, out var c));
+        grid.Add(ShopTiles.Pack("Gems pack 4", Icons.Gem, shop.BuyGemsPack4, out var d));
+        (shop.gemsPack1, shop.gemsPack2, shop.gemsPack3, shop.gemsPack4) = (a, b, c, d);
+        return Section("Gems section", Icons.Gem, "Gems", grid);
+    }
+
+    static Widget SkipIts(MyIAPManager shop)
+    {
+        var grid = Grid();
+        grid.Add(ShopTiles.Pack("Skip-its pack 1", Icons.SkipIt, shop.BuySkipIts1, out var a));
+        grid.Add(ShopTiles.Pack("Skip-its pack 2", Icons.SkipIt, shop.BuySkipIts2, out var b));
+        grid.Add(ShopTiles.Pack("Skip-its pack 3", Icons.SkipIt, shop.BuySkipIts3, out var c));
+        grid.Add(ShopTiles.Pack("Skip-its pack 4", Icons.SkipIt, shop.BuySkipIts4, out var d));
+        (shop.skipItPack1, shop.skipItPack2, shop.skipItPack3, shop.skipItPack4) = (a, b, c, d);
+        return Section("Skip-its section", Icons.SkipIt, "Skip its", grid);
+    }
+
+    static Widget Deals()
+    {
+        var grid = Grid(ShopTiles.DealHeight);
+        foreach (var item in PurchaseCatalogue.Instance.Items) grid.Add(ShopTiles.Deal(item));
+        return Section("Deals section", Icons.Star, "Shop_Deals", grid);
+    }
+
+    static Widget Section(string name, string icon, string titleKey, Widget body) =>
+        new Column(Theme.Gap) { Name = name }.With(ShopTiles.Heading(icon, Texts.Of(titleKey)), body);
+
+    static Grid Grid(float height = ShopTiles.PackHeight) =>
+        new(2, new Vector2(ShopTiles.PackWidth, height), ShopTiles.WideWidth - 2 * ShopTiles.PackWidth) { Name = "Tiles" };
+}

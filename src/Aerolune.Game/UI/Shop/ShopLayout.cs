@@ -1,0 +1,27 @@
+using Aerolune.Game.UI.Kit;
+
+namespace Aerolune.Game.UI;
+
+/// <summary>Builds the shop menu: its ribbon, the small shop with a way to everything, and the full shop with a way
+/// back.</summary>
+public static class ShopLayout
+{
+    public static Widget Build()
+    {
+        var room = new Widget("Shop room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight));
+        var ribbon = Ribbon.Title(Texts.Of("Shop"), 620, out var header).At(Anchor.Top, 0, -12);
+        var screen = new Widget("Shop screen").Stretch().With(room);
+        ShopView? view = null;
+        var more = Buttons.Primary(Texts.Of("Shop_SeeAll"), () => view!.ShowFullShop(), Icons.Plus).Named("See all")
+            .Sized(560, Theme.Sizes.ButtonHeight);
+        var (small, smallShop) = ShopContent.Build(ShopContent.Kind.Small, more);
+        var (full, fullShop) = ShopContent.Build(ShopContent.Kind.Full);
+        var inset = new Insets(0, Theme.Sizes.RibbonHeight + 24, 0, 0);
+        var back = Buttons.Icon(Icons.Back, () => view!.ShowSmallShop()).Named("Back to the small shop")
+            .CenteredAt(Anchor.TopLeft, 100, -12 - Theme.Sizes.RibbonHeight / 2);
+        room.With(small.Stretch(inset), full.Stretch(inset), ribbon, back, IAPWaitOverlay.Build());
+        (smallShop.headerLabel, fullShop.headerLabel) = (header, null);
+        view = screen.Add(new ShopView { ScrollViewSmallShop = small, ScrollViewFullShop = full, backButton = back });
+        return screen;
+    }
+}
