@@ -1,6 +1,7 @@
 using Aerolune.Engine.Scenes;
 using Aerolune.Engine.UI;
 using Aerolune.Game.Boards;
+using Aerolune.Game.Economy;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
@@ -31,6 +32,7 @@ public sealed class CareerPilot(GameSession game)
     CarefulPilot? board;
     int boardTapsBefore;
     PopupBase? closing;
+    int? shoppedWith;
 
     public float Now { get; private set; }
     public int Taps { get; private set; }
@@ -83,10 +85,24 @@ public sealed class CareerPilot(GameSession game)
             board.Play();
             if (board.Taps != before) Changed();
         }
+        else if (NavBarManager.InstanceOrNull?.CurrentMenuType == ScrollMenuType.Hangar)
+        {
+            Screen = "hangar";
+            choice = AffordablePlane();
+            if (choice is null)
+            {
+                shoppedWith = DataManager.Soft;
+                choice = Tab(ScrollMenuType.HomeScreen);
+            }
+        }
         else if (SceneManager.FindAll<HomeScreenController>() is [var home, ..] && home.Node.ActiveInHierarchy)
         {
             Screen = "home";
-            choice = home.playAgain;
+            // One look in the hangar for each balance: what could not be bought then cannot be now.
+            var hangar = shoppedWith == DataManager.Soft || AirportHelper.HighestUnlockedAirport < 2
+                ? null : Tab(ScrollMenuType.Hangar);
+            choice = hangar ?? home.playAgain;
+            if (hangar is not null && Ready(hangar)) shoppedWith = DataManager.Soft;
         }
         else Screen = "between";
 
@@ -160,12 +176,22 @@ public sealed class CareerPilot(GameSession game)
     static Widget? Named(PopupBase popup, string name) => popup.Root.SelfAndDescendants().OfType<Button>()
         .FirstOrDefault(button => button.Name == name && button.ActiveInHierarchy);
 
+    /// <summary>A buy button the hangar shows for a plane the player can pay for.</summary>
+    static Widget? AffordablePlane() => SceneManager.FindAll<PlaneCardView>()
+        .Where(card => card.Shown is { upgradeState: UpgradeState.Available, canAffordPlane: true, userHasReachedAirport: true })
+        .Select(card => card.actionButton)
+        .FirstOrDefault(button => button.ActiveInHierarchy && button.InteractableInHierarchy);
+
+    /// <summary>The navigation bar's tab, when it can be pressed.</summary>
+    static Widget? Tab(ScrollMenuType menu) => SceneManager.FindAll<NavBarButton>()
+        .Where(tab => tab.ScrollMenuType == menu).Select(tab => tab.Node).OfType<Widget>()
+        .FirstOrDefault(tab => tab.ActiveInHierarchy && tab.InteractableInHierarchy);
+
     /// <summary>Taps the control once it has shown for a human's reaction time.</summary>
     void Press(Widget? choice)
     {
         if (choice != aim) (aim, aimSeen) = (choice, Now);
-        if (aim is null || Now - aimSeen < ReactionSeconds) return;
-        if (!aim.ActiveInHierarchy || !aim.InteractableInHierarchy) return;
+        if (aim is null || !Ready(aim)) return;
         game.Tap(aim);
         Taps++;
         Changed();
@@ -180,6 +206,9 @@ public sealed class CareerPilot(GameSession game)
         var hit = aim is null ? "nothing" : $"{aim.Name} at {aim.ScreenCenter}, interactable {aim.InteractableInHierarchy}";
         return $"Popups: {string.Join(", ", popups)}; aiming at {hit}.";
     }
+
+    bool Ready(Widget widget) => widget == aim && Now - aimSeen >= ReactionSeconds
+        && widget.ActiveInHierarchy && widget.InteractableInHierarchy;
 
     void Changed() => lastChange = Now;
 }
