@@ -6,10 +6,13 @@ using Aerolune.Harness.Career;
 
 namespace Aerolune.Playtest.Career;
 
-/// <summary>Plays the campaign from launch through the real screens until an airport is finished, from the save there is.</summary>
+/// <summary>Plays the campaign from launch, through the real screens, until an airport is finished, from the save.</summary>
 public sealed class CareerVerb : IVerb
 {
-    static readonly Option<int> AirportsOption = new("--airports") { Description = "The last airport to finish.", Required = true };
+    static readonly Option<int> AirportsOption = new("--airports")
+    {
+        Description = "The last airport to finish.", Required = true,
+    };
 
     static readonly Option<int> StopAfterOption = new("--stop-after")
     {
@@ -22,7 +25,8 @@ public sealed class CareerVerb : IVerb
         {
             AirportsOption, StopAfterOption,
         };
-        command.SetAction(result => Run(CommonOptions.From(result), result.GetValue(AirportsOption), result.GetValue(StopAfterOption)));
+        command.SetAction(result =>
+            Run(CommonOptions.From(result), result.GetValue(AirportsOption), result.GetValue(StopAfterOption)));
         return command;
     }
 
@@ -61,7 +65,8 @@ public sealed class CareerVerb : IVerb
     }
 
     /// <summary>The airport is finished once a later one is open and its closing popups are gone.</summary>
-    static bool Done(CareerPilot pilot, int airports) => AirportHelper.HighestUnlockedAirport > airports && pilot.Screen == "home";
+    static bool Done(CareerPilot pilot, int airports) =>
+        AirportHelper.HighestUnlockedAirport > airports && pilot.Screen == "home";
 
     static int PrintNew(CareerPilot pilot, int printed)
     {
@@ -73,7 +78,8 @@ public sealed class CareerVerb : IVerb
                 seconds = attempt.Seconds, taps = attempt.Taps, passengers = attempt.Passengers, departed = attempt.Departed,
                 reward = attempt.Reward, coins = attempt.Coins,
             });
-            Console.Error.WriteLine($"airport {attempt.Airport} level {attempt.Level}: {attempt.Outcome} after {attempt.Seconds} s");
+            Console.Error.WriteLine(
+                $"airport {attempt.Airport} level {attempt.Level}: {attempt.Outcome} after {attempt.Seconds} s");
         }
 
         return pilot.Finished.Count;
