@@ -1,0 +1,13 @@
+namespace Aerolune.Harness.Career;
+
+/// <summary>One try at a campaign level, from its start to the popup that closes it.</summary>
+public sealed record Attempt(int Airport, int Level, string Board)
+{
+    public string Outcome { get; set; } = "playing";
+    public float Seconds { get; set; }
+    public int Taps { get; set; }
+    public int Passengers { get; set; }
+    public int Departed { get; set; }
+    public int Reward { get; set; }
+    public int Coins { get; set; }
+}

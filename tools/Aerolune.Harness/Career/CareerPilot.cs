@@ -1,0 +1,214 @@
+using Aerolune.Engine.Scenes;
+using Aerolune.Engine.UI;
+using Aerolune.Game.Boards;
+using Aerolune.Game.Economy;
+using Aerolune.Game.Flow;
+using Aerolune.Game.Foundation;
+using Aerolune.Game.Simulation;
+using Aerolune.Game.UI;
+using Aerolune.Game.UI.Outcome;
+using Aerolune.Game.UI.Popups;
+using Aerolune.Harness.Pilots;
+using Aerolune.StandIns.Ads;
+
+namespace Aerolune.Harness.Career;
+
+/// <summary>
+/// Plays the campaign from launch as a player would: reads what is on the screen, waits a moment, then taps the control it
+/// chose. Boards go to the careful pilot; popups get the answer that spends nothing and watches no video.
+/// </summary>
+public sealed class CareerPilot(GameSession game)
+{
+    const float ReactionSeconds = 0.4f;
+
+    /// <summary>Game time on one screen without a tap after which the game counts as stuck.</summary>
+    public const float LongestWait = 600;
+
+    Widget? aim;
+    float aimSeen;
+    float lastChange;
+    string lastScreen = "";
+    LevelController? level;
+    CarefulPilot? board;
+    int boardTapsBefore;
+    PopupBase? closing;
+    int? shoppedWith;
+
+    public float Now { get; private set; }
+    public int Taps { get; private set; }
+    public string Screen { get; private set; } = "";
+    public Attempt? Current { get; private set; }
+    public List<Attempt> Finished { get; } = [];
+
+    /// <summary>Unknown popups, or ones whose only way out is a video, that the pilot could not answer.</summary>
+    public HashSet<string> Unanswered { get; } = [];
+
+    public bool Stuck => Now - lastChange > LongestWait
+        || Current is { Outcome: "playing" } && LevelManager.InstanceOrNull?.GetElapsedLevelTime > LevelRun.LongestLevel;
+
+    /// <summary>Looks and maybe taps, then steps one frame.</summary>
+    public void Step()
+    {
+        Look();
+        game.Step();
+        Now += game.StepSeconds;
+    }
+
+    void Look()
+    {
+        if (LevelManager.InstanceOrNull is null || PopupManager.InstanceOrNull is null)
+        {
+            Screen = "boot";
+            return;
+        }
+
+        Follow();
+        var popups = PopupManager.Instance.VisiblePopups;
+        Widget? choice = null;
+        if (UiSystem.Current.Canvases.OfType<AdScreen>().FirstOrDefault(ad => ad.ActiveInHierarchy) is { } ad)
+        {
+            // An advert between levels: closed as soon as it lets itself be closed.
+            Screen = "advert";
+            choice = ad.CloseButton.ActiveInHierarchy ? ad.CloseButton : null;
+        }
+        else if (popups.Count > 0)
+        {
+            var top = popups[^1];
+            Screen = top.GetType().Name;
+            choice = Answer(top);
+            if (choice is null) Unanswered.Add(Screen);
+        }
+        else if (Playing)
+        {
+            Screen = "level";
+            var before = board!.Taps;
+            board.Play();
+            if (board.Taps != before) Changed();
+        }
+        else if (NavBarManager.InstanceOrNull?.CurrentMenuType == ScrollMenuType.Hangar)
+        {
+            Screen = "hangar";
+            choice = AffordablePlane();
+            if (choice is null)
+            {
+                shoppedWith = DataManager.Soft;
+                choice = Tab(ScrollMenuType.HomeScreen);
+            }
+        }
+        else if (SceneManager.FindAll<HomeScreenController>() is [var home, ..] && home.Node.ActiveInHierarchy)
+        {
+            Screen = "home";
+            // One look in the hangar for each balance: what could not be bought then cannot be now.
+            var hangar = shoppedWith == DataManager.Soft || AirportHelper.HighestUnlockedAirport < 2
+                ? null : Tab(ScrollMenuType.Hangar);
+            choice = hangar ?? home.playAgain;
+            if (hangar is not null && Ready(hangar)) shoppedWith = DataManager.Soft;
+        }
+        else Screen = "between";
+
+        if (Screen != lastScreen) (lastScreen, lastChange) = (Screen, Now);
+        Press(choice);
+    }
+
+    bool Playing => board is not null && level?.IsAlive() == true && !LevelManager.Instance.data.gameOver;
+
+    /// <summary>Notices a level starting and the popups that close it, and keeps the attempt's figures.</summary>
+    void Follow()
+    {
+        var data = LevelManager.Instance.data;
+        if (data.levelController is { } controller && controller != level && controller.IsAlive())
+        {
+            Close();
+            level = controller;
+            board = new CarefulPilot(game, controller.Node.Get<BoardLayout>()!);
+            boardTapsBefore = Taps;
+            Current = new Attempt(AirportHelper.SelectedAirport, AirportHelper.selectedLevel, controller.Node.Name);
+        }
+
+        if (Current is null) return;
+        if (Current.Outcome == "playing" && level?.IsAlive() == true)
+        {
+            Current.Seconds = MathF.Round(LevelManager.Instance.GetElapsedLevelTime, 1);
+            Current.Passengers = data.currentLevelConfig!.passengers;
+            Current.Departed = data.passengersDeparted;
+            Current.Taps = Taps - boardTapsBefore + board!.Taps;
+        }
+
+        switch (PopupManager.Instance.VisiblePopups.LastOrDefault())
+        {
+            case VictoryPassengerPopup victory when Current.Outcome == "playing":
+                (Current.Outcome, Current.Reward, closing) = ("won", KVGameManager.Instance.LastReward, victory);
+                break;
+            case FailPassengerPopup fail when Current.Outcome == "playing":
+                (Current.Outcome, Current.Reward, closing) = ("crashed", fail.parameters.earntCoins, fail);
+                break;
+        }
+
+        if (closing is not null && !PopupManager.Instance.VisiblePopups.Contains(closing)) Close();
+    }
+
+    /// <summary>Ends the attempt with the balance it left.</summary>
+    void Close()
+    {
+        if (Current is null) return;
+        if (Current.Outcome == "playing") Current.Outcome = Stuck ? "stuck" : "crashed";
+        Current.Coins = DataManager.Soft;
+        Finished.Add(Current);
+        (Current, closing) = (null, null);
+    }
+
+    /// <summary>Ends an attempt left open when the run stops.</summary>
+    public void Stop()
+    {
+        if (Current is { Outcome: "playing" } && Stuck) Current.Outcome = "stuck";
+        if (Current is not null && Current.Outcome != "playing") Close();
+    }
+
+    /// <summary>The control that spends nothing and watches no video.</summary>
+    static Widget? Answer(PopupBase popup) => popup switch
+    {
+        VictoryPassengerPopup victory => victory.buttonCollect,
+        RevivePassengerPopup revive => revive.parameters.freeRevive && revive.purchaseButton?.ActiveInHierarchy == true
+            ? revive.purchaseButton : revive.giveUpButton,
+        _ => Named(popup, "Collect") ?? Named(popup, "Continue") ?? Named(popup, "Close"),
+    };
+
+    static Widget? Named(PopupBase popup, string name) => popup.Root.SelfAndDescendants().OfType<Button>()
+        .FirstOrDefault(button => button.Name == name && button.ActiveInHierarchy);
+
+    /// <summary>A buy button the hangar shows for a plane the player can pay for.</summary>
+    static Widget? AffordablePlane() => SceneManager.FindAll<PlaneCardView>()
+        .Where(card => card.Shown is { upgradeState: UpgradeState.Available, canAffordPlane: true, userHasReachedAirport: true })
+        .Select(card => card.actionButton)
+        .FirstOrDefault(button => button.ActiveInHierarchy && button.InteractableInHierarchy);
+
+    /// <summary>The navigation bar's tab, when it can be pressed.</summary>
+    static Widget? Tab(ScrollMenuType menu) => SceneManager.FindAll<NavBarButton>()
+        .Where(tab => tab.ScrollMenuType == menu).Select(tab => tab.Node).OfType<Widget>()
+        .FirstOrDefault(tab => tab.ActiveInHierarchy && tab.InteractableInHierarchy);
+
+    /// <summary>Taps the control once it has shown for a human's reaction time.</summary>
+    void Press(Widget? choice)
+    {
+        if (choice != aim) (aim, aimSeen) = (choice, Now);
+        if (aim is null || !Ready(aim)) return;
+        game.Tap(aim);
+        Taps++;
+        Changed();
+        aim = null;
+    }
+
+    /// <summary>What the screen shows, for a report of where the pilot got stuck.</summary>
+    public string Describe()
+    {
+        var popups = PopupManager.InstanceOrNull?.VisiblePopups
+            .Select(popup => $"{popup.GetType().Name} (hiding {popup.IsHiding}, video {popup.IsWaitingForVideo})") ?? [];
+        var hit = aim is null ? "nothing" : $"{aim.Name} at {aim.ScreenCenter}, interactable {aim.InteractableInHierarchy}";
+        return $"Popups: {string.Join(", ", popups)}; aiming at {hit}.";
+    }
+
+    bool Ready(Widget widget) => widget == aim && Now - aimSeen >= ReactionSeconds
+        && widget.ActiveInHierarchy && widget.InteractableInHierarchy;
+
+    void Changed() => lastChange = Now;
+}
