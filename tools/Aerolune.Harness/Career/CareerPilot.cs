@@ -164,10 +164,11 @@ public sealed class CareerPilot(GameSession game)
         if (Current is not null && Current.Outcome != "playing") Close();
     }
 
-    /// <summary>The control that spends nothing and watches no video.</summary>
+    /// <summary>The control that spends nothing and watches no video, or as little of one as it can.</summary>
     static Widget? Answer(PopupBase popup) => popup switch
     {
-        VictoryPassengerPopup victory => victory.buttonCollect,
+        // With the fly-away game switched on, the popup keeps only its doubling button: the pilot closes the video early.
+        VictoryPassengerPopup victory => victory.buttonCollect is { ActiveInHierarchy: true } collect ? collect : victory.buttonDouble,
         RevivePassengerPopup revive => revive.parameters.freeRevive && revive.purchaseButton?.ActiveInHierarchy == true
             ? revive.purchaseButton : revive.giveUpButton,
         _ => Named(popup, "Collect") ?? Named(popup, "Continue") ?? Named(popup, "Close"),
