@@ -1,3 +1,4 @@
+using Aerolune.Game.UI.FlyAway;
 using Aerolune.Engine.Scenes;
 using Aerolune.Engine.UI;
 using Aerolune.Game.Boards;
@@ -136,8 +137,9 @@ public sealed class CareerPilot(GameSession game)
 
         switch (PopupManager.Instance.VisiblePopups.LastOrDefault())
         {
-            case VictoryPassengerPopup victory when Current.Outcome == "playing":
-                (Current.Outcome, Current.Reward, closing) = ("won", KVGameManager.Instance.LastReward, victory);
+            case VictoryPassengerPopup or VictoryFlyAwayPopup when Current.Outcome == "playing":
+                (Current.Outcome, Current.Reward, closing) = ("won", KVGameManager.Instance.LastReward,
+                    PopupManager.Instance.VisiblePopups[^1]);
                 break;
             case FailPassengerPopup fail when Current.Outcome == "playing":
                 (Current.Outcome, Current.Reward, closing) = ("crashed", fail.parameters.earntCoins, fail);
