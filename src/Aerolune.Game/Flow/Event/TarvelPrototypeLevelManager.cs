@@ -57,21 +57,7 @@ public sealed class TarvelPrototypeLevelManager : LevelManagerBase
     }
 
     /// <summary>As in survival: passengers count in passenger mode, take-offs otherwise; the run never completes.</summary>
-    public override void AircraftTookOff(Aircraft aircraft)
-    {
-        if (!isSurvivalInPassengerMode)
-        {
-            EventBus.OnTakeOffsUpdated.Raise(data.takeoffsInCurrentLevel);
-            EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
-            return;
-        }
-
-        var departing = aircraft.boardedPassengers.Count;
-        if (departing == 0) return;
-        data.passengersDeparted += departing;
-        EventBus.OnTakeOffsUpdated.Raise(999);
-        EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, -1);
-    }
+    public override void AircraftTookOff(Aircraft aircraft) => CountEndlessTakeOff(aircraft, isSurvivalInPassengerMode);
 
     public override void PlaneCrashed(PlaneIA plane)
     {

@@ -30,6 +30,25 @@ public abstract class LevelManagerBase : Component
         DestroyActivePlanes();
     }
 
+    /// <summary>
+    /// A take-off of a run that never completes: in passenger mode its passengers count, otherwise the take-offs do.
+    /// </summary>
+    protected void CountEndlessTakeOff(Aircraft aircraft, bool passengerMode)
+    {
+        if (!passengerMode)
+        {
+            EventBus.OnTakeOffsUpdated.Raise(data.takeoffsInCurrentLevel);
+            EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
+            return;
+        }
+
+        var departing = aircraft.boardedPassengers.Count;
+        if (departing == 0) return;
+        data.passengersDeparted += departing;
+        EventBus.OnTakeOffsUpdated.Raise(999);
+        EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, -1);
+    }
+
     public int GetPassengersRemaining() => (data.currentLevelConfig?.passengers ?? 0) - data.passengersDeparted;
 
     public void InjectLevelData(LevelData levelData) => data = levelData;

@@ -49,21 +49,7 @@ public sealed class SurvivalLevelManager : LevelManagerBase
         return plane;
     }
 
-    public override void AircraftTookOff(Aircraft aircraft)
-    {
-        if (!isSurvivalInPassengerMode)
-        {
-            EventBus.OnTakeOffsUpdated.Raise(data.takeoffsInCurrentLevel);
-            EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, GetPassengersRemaining());
-            return;
-        }
-
-        var departing = aircraft.boardedPassengers.Count;
-        if (departing == 0) return;
-        data.passengersDeparted += departing;
-        EventBus.OnTakeOffsUpdated.Raise(999);
-        EventBus.OnPassengerTakeoffsUpdated.Raise(data.passengersDeparted, -1);
-    }
+    public override void AircraftTookOff(Aircraft aircraft) => CountEndlessTakeOff(aircraft, isSurvivalInPassengerMode);
 
     /// <summary>Every crash adds casualties; the first ends the run after a second of real time.</summary>
     public override void PlaneCrashed(PlaneIA plane)
