@@ -37,5 +37,13 @@ public sealed class PauseButton : Component
 
     protected override void OnAwake() => button.Clicked += OnClickPause;
 
+    // Before a level has started and after it has ended the button could only mislead, so it stands aside.
+    protected override void OnLateFrame()
+    {
+        var shown = KVGameManager.InstanceOrNull is not { } manager
+            || (!manager.LevelEnded && LevelManager.InstanceOrNull?.activeLevel is not null);
+        (button.Alpha, button.Interactable) = (shown ? 1 : 0, shown);
+    }
+
     protected override void OnEnable() => pauseIcon ??= Node.GetInChildren<Image>(includeInactive: true);
 }
