@@ -1,3 +1,4 @@
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
@@ -48,8 +49,15 @@ public static class TopBarLayout
             transformToSpawnIn = spawnIn,
             targetTransform = pill.GetInChildren<Image>(),
         };
-        var gain = new CurrencyGainAnimator { flyingCurrencyAnimator = flying, quantityText = pill.Amount };
-        var loss = new CurrencyLossAnimator { quantityText = pill.Amount };
+        var gain = new CurrencyGainAnimator
+        {
+            flyingCurrencyAnimator = flying,
+            quantityText = pill.Amount,
+            appearSoundEffect = GameSounds.CoinAppear,
+            packageDeliveredSoundEffect = GameSounds.CoinPackage,
+            fullDeliveryCompletedSoundEffect = GameSounds.CoinsComplete,
+        };
+        var loss = new CurrencyLossAnimator { quantityText = pill.Amount, currencyLossSoundEffect = GameSounds.CurrencyLoss };
         var fader = new CanvasGroupFader();
         pill.With(flying, gain, loss, fader);
         return pill.Add(new T
