@@ -11,8 +11,10 @@ namespace Aerolune.Game.Tests.UI;
 sealed class MenuStage : HeadlessHost
 {
     public MenuStage(
-        int airport = 1, int level = 1, ScrollMenuType startMenu = ScrollMenuType.HomeScreen, bool dailyDue = false)
+        int airport = 1, int level = 1, ScrollMenuType startMenu = ScrollMenuType.HomeScreen, bool dailyDue = false,
+        bool gems = false)
     {
+        Kovrin.ABTest.GameplayConfigB.GetConfig().gemsInShop = gems;
         if (dailyDue) PlayerPrefsData.NextDaily = DateText.Format(new DateTime(2026, 3, 1, 6, 0, 0, DateTimeKind.Local));
         for (var number = 1; number <= airport; number++) SaveData.AddAirport(number, new AirportProgressData());
         for (var number = 1; number < airport; number++) SaveData.SetHighestUnlockedAirportLevel(number, AirportData.LevelCount);

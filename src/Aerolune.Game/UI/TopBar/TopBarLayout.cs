@@ -21,10 +21,10 @@ public static class TopBarLayout
         var hard = Counter<AnimatedHardCounter>(Icons.Gem, SmallPillWidth, spawnIn, onShop);
         var skipIts = Counter<AnimatedSkipItCounter>(Icons.SkipIt, SmallPillWidth, spawnIn, onShop);
         var settings = Buttons.Icon(Icons.Settings, size: 116).Named("Settings");
+        var hearts = Survival.SurvivalHeartController.Build();
         var row = new Row(Theme.GapSmall + 4) { Name = "Counters", Alignment = Anchor.Left }
             .Stretch(new Insets(Theme.Gap, 24, Theme.Gap, 0))
-            .With(soft.Node, hard.Node, skipIts.Node, Survival.SurvivalHeartController.Build(), new Widget("Room").Flexible(),
-                settings);
+            .With(soft.Node, hard.Node, skipIts.Node, hearts, new Widget("Room").Flexible(), settings);
         var container = new Widget("Top bar").At(Anchor.Top).Sized(0, BarHeight).StretchX()
             .With(background, Layouts.MenuColumn("Counters column").With(row));
         container.Add(new TopBarManager
@@ -35,6 +35,7 @@ public static class TopBarLayout
             animatedSoftCounter = soft,
             animatedGemCounter = hard,
             animatedSkipItCounter = skipIts,
+            heartController = hearts.Get<Survival.SurvivalHeartController>()!,
             canvasGroup = container,
         });
         return container;
