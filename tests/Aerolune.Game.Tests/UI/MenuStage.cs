@@ -21,7 +21,10 @@ sealed class MenuStage : HeadlessHost
         SaveData.SetHighestUnlockedAirportLevel(airport, level);
         SceneManager.Register("menus", () => new Node("Stage")
         {
-            new Node("Popups") { new PopupManager(PopupStage.DefaultCollection().Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)) },
+            new Node("Popups")
+            {
+                new PopupManager(PopupStage.DefaultCollection().Add(DailyRewardPopup.Build<DailyRewardPopupNewUI>)),
+            },
             MenuScreens.Build(startMenu),
         });
         SceneManager.Load("menus");

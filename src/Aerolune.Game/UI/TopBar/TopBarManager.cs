@@ -4,8 +4,8 @@ using Aerolune.Game.UI.Survival;
 namespace Aerolune.Game.UI;
 
 /// <summary>
-/// The bar over every screen with the player's coins, gems, skip-its and survival hearts and the settings button. Its look follows the
-/// game's phase, and it takes no taps while any popup is visible.
+/// The bar over every screen with the player's coins, gems, skip-its and survival hearts and the settings button. Its
+/// look follows the game's phase, and it takes no taps while any popup is visible.
 /// </summary>
 public sealed class TopBarManager : SingleInstance<TopBarManager>
 {
