@@ -82,4 +82,29 @@ public sealed class HomeScreenTests
     }
 
     static (bool, Color) Theme(LevelToggle toggle) => (toggle.levelToggle.Interactable, toggle.GetButtonBg());
+
+    [Fact]
+    public void The_slim_home_screen_walks_the_airports_with_its_arrows_alone()
+    {
+        using var stage = new MenuStage(airport: 2, level: 4);
+        var pickerNode = LevelPickerView.Build();
+        var (left, right) = (new Button { Name = "Slim left" }.Sized(100), new Button { Name = "Slim right" }.Sized(100));
+        var screen = new Widget("Slim home").Stretch().With(pickerNode, left.At(Anchor.BottomLeft), right.At(Anchor.BottomRight));
+        var slim = screen.Add(new HomeMenuScreenController
+        {
+            levelPickerView = pickerNode.Get<LevelPickerView>()!, left = left, right = right,
+        });
+        SceneManager.Spawn(new Canvas("Slim canvas", 90) { screen });
+        stage.Step();
+        slim.Show();
+        stage.Step();
+        Assert.Equal((true, false), (left.Active, right.Active));
+        Assert.Equal("C C C A* - - - -", Days(slim.levelPickerView));
+
+        stage.Tap(left);
+        Assert.Equal((1, "C C C C C C C C*"), (AirportHelper.SelectedAirport, Days(slim.levelPickerView)));
+        Assert.Equal("1. Clover Field", slim.levelPickerView.airportNameText.Text);
+        Assert.Equal((false, true), (left.Active, right.Active));
+        Assert.Empty(stage.Errors);
+    }
 }

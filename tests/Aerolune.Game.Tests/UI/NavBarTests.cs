@@ -123,4 +123,17 @@ public sealed class NavBarTests
         Assert.True(TopBarManager.Instance.animatedSoftCounter.isVisibleOnlyDuringUpdate);
         Assert.False(TopBarManager.Instance.Interactable && TopBarManager.Instance.background.Active);
     }
+
+    [Fact]
+    public void A_gameplay_toggle_hides_its_object_for_a_level_and_still_hears_the_way_back_while_hidden()
+    {
+        using var stage = new MenuStage(airport: 2);
+        var marker = SceneManager.Spawn(new Node("Menu only") { new GameplayStartToggle() });
+        stage.Step();
+
+        EventBus.OnGameplayEnter.Raise();
+        Assert.False(marker.Active);
+        EventBus.OnExitGameplay.Raise();
+        Assert.True(marker.Active);
+    }
 }

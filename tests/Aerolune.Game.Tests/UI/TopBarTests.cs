@@ -39,6 +39,32 @@ public sealed class TopBarTests
         Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
     }
 
+    /// <summary>What the bar shows of gems and hearts: G for the gem counter, H for hearts one can see.</summary>
+    static string GemsAndHearts()
+    {
+        var bar = TopBarManager.Instance;
+        var gems = bar.gemsEnabled && bar.animatedGemCounter.Node.ActiveInHierarchy ? "G" : "";
+        var hearts = (Widget)bar.heartController.Node;
+        return gems + (hearts.ActiveInHierarchy && hearts.Alpha == 1 ? "H" : "");
+    }
+
+    [Theory]
+    [InlineData(false, "H H H -")] // without gems the hearts are always there
+    [InlineData(true, "G H G -")] // with gems they take the gem counter's place on the survival screen
+    public void The_hearts_share_the_gem_counters_place_and_hide_during_a_level(bool gems, string seen)
+    {
+        using var stage = new MenuStage(airport: 3, level: 2, gems: gems);
+        var looks = new List<string> { GemsAndHearts() };
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.Survival);
+        looks.Add(GemsAndHearts());
+        NavBarManager.Instance.OpenMenu(ScrollMenuType.HomeScreen);
+        looks.Add(GemsAndHearts());
+        TopBarManager.Instance.ActivateGameMode(false);
+        stage.Step();
+        looks.Add(GemsAndHearts().Replace("G", "") is "" ? "-" : "H");
+        Assert.Equal(seen, string.Join(" ", looks));
+    }
+
     [Theory]
     [InlineData(9, new[] { 1, 1, 1, 1, 1, 1, 1, 1, 1 })]
     [InlineData(10, new[] { 1, 1, 1, 1, 1, 1, 1, 1, 1, 1 })]

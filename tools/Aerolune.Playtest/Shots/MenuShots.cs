@@ -30,6 +30,9 @@ public sealed class MenuShots : IShotSet
             session.Tap(Day(3));
             session.Run(0.3f);
         }),
+        new("home-daily-due", session => Home(session, airport: 1, level: 3, dailyDue: true)),
+        new("home-daily-offered", session => Home(session, airport: 3, level: 4, dailyDue: true)),
+        new("home-daily-tapped", session => Tapped(session, "Daily reward")),
         new("nav-locked-tab", session =>
         {
             Home(session, airport: 3, level: 4);
@@ -54,8 +57,9 @@ public sealed class MenuShots : IShotSet
     ];
 
     /// <summary>Boots a player who has reached the day of the airport, with some money: such a player starts at home.</summary>
-    static void Home(GameSession session, int airport, int level)
+    static void Home(GameSession session, int airport, int level, bool dailyDue = false)
     {
+        if (dailyDue) PlayerPrefsData.NextDaily = DateText.Format(new DateTime(2026, 3, 1, 6, 0, 0, DateTimeKind.Local));
         for (var number = 1; number <= airport; number++) SaveData.AddAirport(number, new JsonClasses.AirportProgressData());
         SaveData.SetHighestUnlockedAirportLevel(airport, level);
         for (var number = 1; number < airport; number++) SaveData.SetHighestUnlockedAirportLevel(number, AirportData.LevelCount);
@@ -66,6 +70,13 @@ public sealed class MenuShots : IShotSet
         session.Run(0.5f);
         if (NavBarManager.Instance.CurrentMenuType != ScrollMenuType.HomeScreen)
             throw new InvalidOperationException($"The menu is {NavBarManager.Instance.CurrentMenuType}, not the home screen.");
+    }
+
+    static void Tapped(GameSession session, string button)
+    {
+        Home(session, airport: 3, level: 4);
+        session.Tap(Find<Widget>(button)!);
+        session.Run(0.6f);
     }
 
     static Widget Day(int day) => LevelToggles()[day - 1].levelToggle;

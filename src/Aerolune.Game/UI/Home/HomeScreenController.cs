@@ -1,11 +1,12 @@
 using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Popups;
+using Aerolune.Game.UI.Utility;
 
 namespace Aerolune.Game.UI;
 
 /// <summary>
-/// The home screen: the selected campaign airport with its days, arrows to the other unlocked airports, and play. It
-/// keeps nothing of its own; every set-up reads the selection and the progress afresh.
+/// The home screen: the selected campaign airport with its days, arrows to the other unlocked airports, play, the daily
+/// gift and the special offer. It keeps nothing of its own; every set-up reads the selection and the progress afresh.
 /// </summary>
 public sealed class HomeScreenController : ScreenController
 {
@@ -16,11 +17,17 @@ public sealed class HomeScreenController : ScreenController
     public required Button left { get; init; }
     public required Button right { get; init; }
     public required Button playAgain { get; init; }
+
+    /// <summary>The daily gift while none is due; <see cref="newDailyReward"/> takes its place while one is.</summary>
+    public Button? dailyReward { get; init; }
+    public Button? newDailyReward { get; init; }
+    public SpecialOfferButton? specialOfferButton { get; init; }
     public OneShotSoundEffect? changeAirportSoundEffect { get; init; }
     public OneShotSoundEffect? playSoundEffect { get; init; }
 
     public override void Setup()
     {
+        if (AirportHelper.TutorialCompleted) TryShowHomeScreenPopups();
         SetupAirportButtons();
         SetupLevelPickerView();
     }
@@ -32,7 +39,40 @@ public sealed class HomeScreenController : ScreenController
         var airport = AirportHelper.GetCurrentAirportInfo().Airport;
         left.Active = airport > 1;
         right.Active = airport < AirportHelper.HighestUnlockedAirport;
+        if (specialOfferButton is null) return;
+        // Hidden by fading, so that the buttons beside it keep their places.
+        var offer = SpecialOfferHelper.GetSpecialOffer();
+        var widget = (Widget)specialOfferButton.Node;
+        widget.Alpha = offer is null ? 0 : 1;
+        widget.Interactable = offer is not null;
+        if (offer is null) return;
+        specialOfferButton.Setup(offer);
+        specialOfferButton.AutoPopIfPlausible(offer);
     }
+
+    public void TryShowHomeScreenPopups()
+    {
+        if (DailyRewardDue()) OpenDailyReward();
+    }
+
+    public void OpenDailyReward()
+    {
+        if (!PopupManager.CanShowIntrusivePopup())
+        {
+            Log.Info("OpenDailyReward - do not show yet, another intrusive popup was recently shown");
+            return;
+        }
+        PopupManager.WillShowIntrusivePopup();
+        Log.Info("OpenDailyReward()");
+        PopupManager.GetPopup<DailyRewardPopupNewUI>().ShowPopup(new DailyRewardPopup.Parameters
+        {
+            hasReward = DailyRewardDue(),
+            rewardAmount = AirportHelper.GetCurrentAirportInfo().AirportPriceData.airportReward,
+        }, skipAnimation: false);
+    }
+
+    /// <summary>True once the saved time of the next gift has passed; a text that is no date never makes a gift due.</summary>
+    public static bool DailyRewardDue() => DateText.Parse(PlayerPrefsData.NextDaily) is { } next && next < Time.Now;
 
     public void SetupLevelPickerView()
     {
@@ -83,6 +123,8 @@ public sealed class HomeScreenController : ScreenController
         left.Clicked += SwitchLeft;
         right.Clicked += SwitchRight;
         playAgain.Clicked += PressPlay;
+        dailyReward?.Clicked += OpenDailyReward;
+        newDailyReward?.Clicked += OpenDailyReward;
         Listen(EventBus.OnClickedLevelSelect, OnSelectedLevel);
         Listen(EventBus.RefreshOffersAndBadges, RefreshButtons);
     }
@@ -92,6 +134,16 @@ public sealed class HomeScreenController : ScreenController
         left.Clicked -= SwitchLeft;
         right.Clicked -= SwitchRight;
         playAgain.Clicked -= PressPlay;
+        dailyReward?.Clicked -= OpenDailyReward;
+        newDailyReward?.Clicked -= OpenDailyReward;
+    }
+
+    // The gift falls due at six in the morning and is spent in its popup, so its button follows the clock.
+    protected override void OnFrame()
+    {
+        var due = DailyRewardDue();
+        dailyReward?.Active = !due || newDailyReward is null;
+        newDailyReward?.Active = due;
     }
 
     // The airport is read at the moment of the tap.

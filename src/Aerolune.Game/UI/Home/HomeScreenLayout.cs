@@ -22,7 +22,10 @@ public static class HomeScreenLayout
         play.Label!.FontSize = Theme.Type.Title + 6;
         var column = new Column(Theme.GapLarge) { Name = "Home column" }.CenteredAt(Anchor.Center).With(pickerNode, play);
         var room = new Widget("Home room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight)).With(column);
-        var screen = new Widget("Home screen").Stretch().With(room, HomeShopButtons.Build());
+        var corners = HomeShopButtons.Build();
+        var (daily, dailyReward, newDailyReward) = DailyRewardButtonsLayout.Build();
+        corners.Add(daily.At(Anchor.TopLeft, 40, -TopBarLayout.BarHeight - 80 - Theme.Sizes.IconButton));
+        var screen = new Widget("Home screen").Stretch().With(room, corners);
         room.Add(DailyLauncher.Build().CenteredAt(Anchor.BottomRight, -150, 260));
         screen.Add(new HomeScreenController
         {
@@ -32,6 +35,10 @@ public static class HomeScreenLayout
             left = left,
             right = right,
             playAgain = play,
+            dailyReward = dailyReward,
+            newDailyReward = newDailyReward,
+            specialOfferButton = corners.SelfAndDescendants().Select(node => node.Get<SpecialOfferButton>())
+                .First(button => button is not null),
             changeAirportSoundEffect = GameSounds.ChangeAirport,
             playSoundEffect = GameSounds.Play,
         });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
@@ -20,6 +21,7 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
     public required Widget selectedImage { get; init; }
     public required Widget checkmarkImage { get; init; }
     public required Button levelToggle { get; init; }
+    public OneShotSoundEffect? clickSoundEffect { get; init; }
 
     public static LevelToggle Build()
     {
@@ -62,6 +64,7 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
             selectedImage = ring,
             checkmarkImage = check,
             levelToggle = button,
+            clickSoundEffect = GameSounds.LevelSelect,
         });
     }
 
@@ -97,6 +100,7 @@ public sealed class LevelToggle : ViewBase<LevelToggle.Parameters>
         if (!parameters.isAvailable) return;
         levelToggle.KillTweens(complete: true);
         levelToggle.PunchScale(new Vector3(PressPunch), PressPunchSeconds, vibrato: 3).Unscaled();
+        if (clickSoundEffect is not null) AudioManager.PlaySoundEffect(clickSoundEffect);
         EventBus.OnClickedLevelSelect.Raise(parameters.dayNumber);
     }
 

@@ -1,3 +1,5 @@
+using Aerolune.Game.Audio;
+
 namespace Aerolune.Game.UI;
 
 /// <summary>
@@ -15,6 +17,7 @@ public sealed class NavBarButton : Component
     Tween? _sequence, _lockedTween;
 
     public required ScrollMenuType ScrollMenuType { get; init; }
+    public OneShotSoundEffect? clickSoundEffect { get; init; }
     public bool CanBeClickedWhenSelected { get; init; }
     public bool LockedByDefault { get; init; }
     public float SelectedIconHeight { get; init; }
@@ -90,6 +93,7 @@ public sealed class NavBarButton : Component
         }
 
         if (!CanBeClickedWhenSelected && NavBarManager.Instance.CurrentMenuType == ScrollMenuType) return;
+        if (clickSoundEffect is not null) AudioManager.PlaySoundEffect(clickSoundEffect);
         NavBarManager.Instance.OpenMenu(ScrollMenuType);
     }
 

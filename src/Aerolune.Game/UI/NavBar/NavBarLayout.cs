@@ -1,3 +1,4 @@
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
@@ -56,6 +57,7 @@ public static class NavBarLayout
         var button = new NavBarButton
         {
             ScrollMenuType = type,
+            clickSoundEffect = GameSounds.TabClick,
             LockedByDefault = !ready.Contains(type),
             SelectedIconHeight = 58,
             SelectedIconScaleMultiply = 1.2f,

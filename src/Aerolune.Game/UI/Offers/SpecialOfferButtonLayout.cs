@@ -2,7 +2,7 @@ using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
 
-/// <summary>Builds the home screen's offer button: a gold crate-like button with a red badge while the offer is unseen.</summary>
+/// <summary>Builds the home screen's offer button: a red star, with a gold badge while the offer is unseen.</summary>
 public static class SpecialOfferButtonLayout
 {
     public static ChunkyButton Build()
@@ -12,7 +12,6 @@ public static class SpecialOfferButtonLayout
             -12).Sized(36));
         var offers = button.Add(new SpecialOfferButton { badge = badge, popups = new OfferPopups() });
         button.Clicked += offers.DidTapSpecialOfferButton;
-        button.Add(new SpecialOfferButtonShower { button = offers });
         return button;
     }
 }

@@ -22,6 +22,12 @@ public static class ShopLayout
         room.With(small.Stretch(inset), full.Stretch(inset), ribbon, back, IAPWaitOverlay.Build());
         (smallShop.headerLabel, fullShop.headerLabel) = (header, null);
         view = screen.Add(new ShopView { ScrollViewSmallShop = small, ScrollViewFullShop = full, backButton = back });
+        screen.Add(new ShopScreenController
+        {
+            ActivateAt = ScrollMenuType.Shop,
+            panel = screen,
+            horribleMessIAPManager = smallShop,
+        });
         return screen;
     }
 }

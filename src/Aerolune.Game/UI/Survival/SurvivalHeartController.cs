@@ -5,7 +5,7 @@ using Aerolune.Game.UI.Popups;
 namespace Aerolune.Game.UI.Survival;
 
 /// <summary>
-/// The top bar's hearts: shown on the survival screen, refilled from real time every second while below the maximum,
+/// The top bar's hearts: shown as the top bar says, refilled from real time every second while below the maximum,
 /// and the way to the popup that gives a heart.
 /// </summary>
 public sealed class SurvivalHeartController : Component
@@ -65,8 +65,6 @@ public sealed class SurvivalHeartController : Component
     protected override void OnAwake()
     {
         Listen(EventBus.OnSurvivalLifeUpdated, LifeUpdated);
-        Listen(NavBarEvents.OnMenuChange, (_, menu) => SetVisibility(menu == ScrollMenuType.Survival));
-        SetVisibility(false);
     }
 
     protected override void OnEnable() => Setup();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Aerolune.Game.Audio;
 
 namespace Aerolune.Game.UI;
 
@@ -7,14 +8,18 @@ namespace Aerolune.Game.UI;
 public sealed class CurrencyGainAnimator : Component
 {
     int initialValue = -1;
+    int currentDisplayValue;
 
     public required FlyingCurrencyAnimator flyingCurrencyAnimator { get; init; }
     public required Label quantityText { get; init; }
+    public OneShotSoundEffect? appearSoundEffect { get; init; }
+    public OneShotSoundEffect? packageDeliveredSoundEffect { get; init; }
+    public OneShotSoundEffect? fullDeliveryCompletedSoundEffect { get; init; }
 
     public event Action? OnAnimationCompleted;
 
     public bool IsAnimating { get; private set; }
-    public int CurrentDisplayValue { get; private set; }
+    public int CurrentDisplayValue => currentDisplayValue;
 
     /// <summary>The balance the running gain counts up from.</summary>
     public int InitialValue => initialValue;
@@ -26,6 +31,7 @@ public sealed class CurrencyGainAnimator : Component
     public void PlayEffect(int oldValue, int newValue, int delta, Vector2 origin)
     {
         if (delta <= 0) return;
+        Play(appearSoundEffect);
         if (!IsAnimating)
         {
             initialValue = oldValue;
@@ -43,15 +49,19 @@ public sealed class CurrencyGainAnimator : Component
 
     public void UpdateCurrencyDisplay(int value)
     {
-        CurrentDisplayValue = value;
+        currentDisplayValue = value;
         quantityText.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void HandlePackageAnimationCompleted(int packageAmount, int totalAmount) =>
+    public void HandlePackageAnimationCompleted(int packageAmount, int totalAmount)
+    {
+        Play(packageDeliveredSoundEffect);
         UpdateCurrencyDisplay(totalAmount + initialValue);
+    }
 
     public void HandleFullDeliveryCompleted(int totalAmountDelivered)
     {
+        Play(fullDeliveryCompletedSoundEffect);
         IsAnimating = false;
         OnAnimationCompleted?.Invoke();
     }
@@ -66,5 +76,10 @@ public sealed class CurrencyGainAnimator : Component
     {
         flyingCurrencyAnimator.OnPackageAnimationCompleted -= HandlePackageAnimationCompleted;
         flyingCurrencyAnimator.OnFullDeliveryCompleted -= HandleFullDeliveryCompleted;
+    }
+
+    static void Play(OneShotSoundEffect? effect)
+    {
+        if (effect is not null) AudioManager.PlaySoundEffect(effect);
     }
 }

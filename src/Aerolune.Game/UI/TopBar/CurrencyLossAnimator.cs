@@ -1,4 +1,5 @@
 using System.Globalization;
+using Aerolune.Game.Audio;
 
 namespace Aerolune.Game.UI;
 
@@ -11,6 +12,7 @@ public sealed class CurrencyLossAnimator : Component
     Vector3 originalPosition;
 
     public required Label quantityText { get; init; }
+    public OneShotSoundEffect? currencyLossSoundEffect { get; init; }
     public bool flashRedOnLoss { get; init; } = true;
     public float redFlashDuration { get; init; } = 0.5f;
     public bool shakeOnLoss { get; init; } = true;
@@ -24,9 +26,10 @@ public sealed class CurrencyLossAnimator : Component
         PlayEffect();
     }
 
-    /// <summary>A loss while the effect runs changes nothing more.</summary>
+    /// <summary>A loss while the effect runs only sounds.</summary>
     public void PlayEffect()
     {
+        if (currencyLossSoundEffect is not null) AudioManager.PlaySoundEffect(currencyLossSoundEffect);
         if (isAnimating) return;
         isAnimating = true;
         if (flashRedOnLoss) StartRoutine(RedFlash());

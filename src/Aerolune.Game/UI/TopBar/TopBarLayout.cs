@@ -1,3 +1,4 @@
+using Aerolune.Game.Audio;
 using Aerolune.Game.UI.Kit;
 
 namespace Aerolune.Game.UI;
@@ -20,10 +21,10 @@ public static class TopBarLayout
         var hard = Counter<AnimatedHardCounter>(Icons.Gem, SmallPillWidth, spawnIn, onShop);
         var skipIts = Counter<AnimatedSkipItCounter>(Icons.SkipIt, SmallPillWidth, spawnIn, onShop);
         var settings = Buttons.Icon(Icons.Settings, size: 116).Named("Settings");
+        var hearts = Survival.SurvivalHeartController.Build();
         var row = new Row(Theme.GapSmall + 4) { Name = "Counters", Alignment = Anchor.Left }
             .Stretch(new Insets(Theme.Gap, 24, Theme.Gap, 0))
-            .With(soft.Node, hard.Node, skipIts.Node, Survival.SurvivalHeartController.Build(), new Widget("Room").Flexible(),
-                settings);
+            .With(soft.Node, hard.Node, skipIts.Node, hearts, new Widget("Room").Flexible(), settings);
         var container = new Widget("Top bar").At(Anchor.Top).Sized(0, BarHeight).StretchX()
             .With(background, Layouts.MenuColumn("Counters column").With(row));
         container.Add(new TopBarManager
@@ -34,6 +35,7 @@ public static class TopBarLayout
             animatedSoftCounter = soft,
             animatedGemCounter = hard,
             animatedSkipItCounter = skipIts,
+            heartController = hearts.Get<Survival.SurvivalHeartController>()!,
             canvasGroup = container,
         });
         return container;
@@ -48,8 +50,15 @@ public static class TopBarLayout
             transformToSpawnIn = spawnIn,
             targetTransform = pill.GetInChildren<Image>(),
         };
-        var gain = new CurrencyGainAnimator { flyingCurrencyAnimator = flying, quantityText = pill.Amount };
-        var loss = new CurrencyLossAnimator { quantityText = pill.Amount };
+        var gain = new CurrencyGainAnimator
+        {
+            flyingCurrencyAnimator = flying,
+            quantityText = pill.Amount,
+            appearSoundEffect = GameSounds.CoinAppear,
+            packageDeliveredSoundEffect = GameSounds.CoinPackage,
+            fullDeliveryCompletedSoundEffect = GameSounds.CoinsComplete,
+        };
+        var loss = new CurrencyLossAnimator { quantityText = pill.Amount, currencyLossSoundEffect = GameSounds.CurrencyLoss };
         var fader = new CanvasGroupFader();
         pill.With(flying, gain, loss, fader);
         return pill.Add(new T

@@ -1,10 +1,11 @@
 using Aerolune.Game.UI.Popups;
+using Aerolune.Game.UI.Survival;
 
 namespace Aerolune.Game.UI;
 
 /// <summary>
-/// The bar over every screen with the player's coins, gems and skip-its and the settings button. Its look follows the
-/// game's phase, and it takes no taps while any popup is visible.
+/// The bar over every screen with the player's coins, gems, skip-its and survival hearts and the settings button. Its
+/// look follows the game's phase, and it takes no taps while any popup is visible.
 /// </summary>
 public sealed class TopBarManager : SingleInstance<TopBarManager>
 {
@@ -14,6 +15,7 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
     public required AnimatedSoftCounter animatedSoftCounter { get; init; }
     public required AnimatedHardCounter animatedGemCounter { get; init; }
     public required AnimatedSkipItCounter animatedSkipItCounter { get; init; }
+    public required SurvivalHeartController heartController { get; init; }
 
     /// <summary>The whole bar, whose pointer switch this is.</summary>
     public required Widget canvasGroup { get; init; }
@@ -40,11 +42,15 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
 
     public void SetGemWalletActive(bool active) => animatedGemCounter.Node.Active = active && gemsEnabled;
 
+    public void SetSurvivalHeartControllerActive(bool active) => heartController.Node.Active = active;
+
+    /// <summary>The hearts show whenever the counters always do, and never during a level.</summary>
     public void SetOnlyVisibleDuringUpdate(bool enable)
     {
         animatedSoftCounter.SetVisibleOnlyDuringUpdate(enable);
         if (gemsEnabled) animatedGemCounter.SetVisibleOnlyDuringUpdate(enable);
         animatedSkipItCounter.SetVisibleOnlyDuringUpdate(enable);
+        heartController.SetVisibility(!enable);
     }
 
     /// <summary>With gems, the survival screen takes the gem counter's place for its hearts.</summary>
@@ -52,14 +58,26 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
     {
         if (previous == ScrollMenuType.None) TakeStartLook(next);
         if (!gemsEnabled) return;
-        if (next == ScrollMenuType.Survival) SetGemWalletActive(false);
-        else if (previous == ScrollMenuType.Survival) SetGemWalletActive(true);
+        if (next == ScrollMenuType.Survival)
+        {
+            SetGemWalletActive(false);
+            SetSurvivalHeartControllerActive(true);
+        }
+        else if (previous == ScrollMenuType.Survival || previous == ScrollMenuType.None)
+        {
+            SetGemWalletActive(true);
+            SetSurvivalHeartControllerActive(false);
+        }
     }
 
     protected override void OnAwake()
     {
         gemsEnabled = AnimatedHardCounter.GemsEnabled;
-        if (!gemsEnabled) animatedGemCounter.Node.Destroy();
+        if (!gemsEnabled)
+        {
+            SetSurvivalHeartControllerActive(true);
+            animatedGemCounter.Node.Destroy();
+        }
         Listen(PopupManager.OnTopBarInteractable, SetInteractable);
 
         // Subscribed at once, so that the bar sees the first menu, whichever starts first.
