@@ -141,7 +141,10 @@ public sealed class CampaignFlowTests
         run.Game.Tap(Shown("Quit"));
         Interstitial(run.Game, AtHome);
         run.Game.Run(4);
-        Assert.Empty(Aerolune.Game.UI.Popups.PopupManager.Instance.VisiblePopups);
+
+        // Home after an advert offers the ad-free purchase once; no revive follows.
+        Assert.Equal([typeof(NoAdsPresentationPopup)],
+            Aerolune.Game.UI.Popups.PopupManager.Instance.VisiblePopups.Select(popup => popup.GetType()));
         Assert.Equal(1, Time.Scale);
         Assert.Empty(run.Game.Errors);
     }

@@ -40,7 +40,11 @@ public sealed class UtilityPopupTests
 
         Assert.Equal(coins + paid, DataManager.Soft);
         Assert.Equal(0, DataManager.SkipIts);
-        Assert.Empty(PopupManager.Instance.VisiblePopups);
+
+        // A watched video brings the one-time presentation of skip-its; nothing else stays up.
+        var presentations = press == "Double watched" ? 1 : 0;
+        Assert.Equal(presentations, PopupManager.Instance.VisiblePopups.OfType<Aerolune.Game.UI.SkipItPresentationPopup>().Count());
+        Assert.Equal(presentations, PopupManager.Instance.VisiblePopups.Count);
         var due = DateTime.Parse(PlayerPrefsData.NextDaily, CultureInfo.CurrentCulture);
         Assert.Equal(DateTime.Parse(next, CultureInfo.InvariantCulture), due);
         Assert.Empty(game.Errors);

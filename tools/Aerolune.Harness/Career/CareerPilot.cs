@@ -173,7 +173,7 @@ public sealed class CareerPilot(GameSession game)
         VictoryPassengerPopup victory => victory.buttonCollect is { ActiveInHierarchy: true } collect ? collect : victory.buttonDouble,
         RevivePassengerPopup revive => revive.parameters.freeRevive && revive.purchaseButton?.ActiveInHierarchy == true
             ? revive.purchaseButton : revive.giveUpButton,
-        _ => Named(popup, "Collect") ?? Named(popup, "Continue") ?? Named(popup, "Close"),
+        _ => Named(popup, "Collect") ?? Named(popup, "Continue") ?? Named(popup, "Close") ?? Named(popup, "Ok"),
     };
 
     static Widget? Named(PopupBase popup, string name) => popup.Root.SelfAndDescendants().OfType<Button>()

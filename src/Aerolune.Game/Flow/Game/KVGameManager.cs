@@ -146,8 +146,8 @@ public sealed class KVGameManager : SingleInstance<KVGameManager>
             return;
         }
 
-        // PENDING(NoAdsPresentationPopup): show it here once the shop's offers exist.
         PopupManager.WillShowIntrusivePopup();
+        PopupManager.GetPopup<NoAdsPresentationPopup>().ShowPopupNoParams(false);
         hasShownNoAdsPopupInThisSession = true;
         PlayerPrefsData.LastNoAdsPopupDate = TimeHelper.GetCurrentDateAsInt();
     }

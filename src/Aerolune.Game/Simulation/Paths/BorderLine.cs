@@ -42,7 +42,7 @@ public sealed class BorderLine : Component
 
     static AirportDataBase CurrentAirport()
     {
-        // PENDING(SurvivalAirportHelper): if (LevelManager.Instance.IsSurvival) return the survival airport's data;
+        if (LevelManager.InstanceOrNull?.IsSurvival == true) return SurvivalAirportHelper.GetCurrentAirportData();
         return AirportHelper.GetCurrentAirportInfo().AirportData;
     }
 }

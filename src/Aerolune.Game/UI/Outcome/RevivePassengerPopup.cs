@@ -65,8 +65,9 @@ public sealed class RevivePassengerPopup : RewardPopup<RevivePassengerPopup.Para
 
         if (!canAfford)
         {
-            // PENDING(ShopPopup): open the shop (coins, or scrolled to the gems) and run Init again when it closes.
-            EventBus.OnCouldNotAfford.Raise(parameters.withGems ? CurrencyType.Gems : CurrencyType.Coins);
+            // The revive waits underneath; coming back from the shop prices it again.
+            ShopPopups.Show(ShopView.Category.Soft, Init, skipAnimation: true);
+            if (parameters.withGems) ShopEvents.OnScrollShopCategory.Raise(ShopView.Category.Hard, true);
             return;
         }
 

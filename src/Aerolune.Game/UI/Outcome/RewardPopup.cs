@@ -40,7 +40,8 @@ public abstract class RewardPopup<TParameters> : PopupGeneric<TParameters> where
     /// <summary>After a watched video: the one-time presentation of skip-its.</summary>
     protected static void PresentSkipItsOnce()
     {
-        // PENDING(SkipItPresentationPopup): show it while SaveData.OneTimeEvents says it has never been shown.
+        if (!SaveData.OneTimeEvents.hasSeenSkipItPresentationPopup)
+            PopupManager.GetPopup<SkipItPresentationPopup>().ShowPopupNoParams(false);
     }
 
     /// <summary>Runs the caller's hide callback, once.</summary>

@@ -10,10 +10,10 @@ public static class ShopPopups
         : PopupManager.GetPopup<ShopPopupOld>(nameof(ShopPopupOld));
 
     /// <summary>Shows the shop on a section; <paramref name="onHide"/> runs when it closes.</summary>
-    public static ShopPopup Show(ShopView.Category filter, Action? onHide = null)
+    public static ShopPopup Show(ShopView.Category filter, Action? onHide = null, bool skipAnimation = false)
     {
         var template = Template;
-        template.ShowPopup(new ShopPopup.Parameters { Filter = filter, OnHide = onHide }, skipAnimation: false);
+        template.ShowPopup(new ShopPopup.Parameters { Filter = filter, OnHide = onHide }, skipAnimation);
         return (ShopPopup)template.InstantiatedPopup!;
     }
 }
