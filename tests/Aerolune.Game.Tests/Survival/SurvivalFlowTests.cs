@@ -178,7 +178,7 @@ public sealed class SurvivalFlowTests
     }
 
     [Fact]
-    public void Play_without_a_heart_offers_one_for_a_video_and_a_skipped_video_gives_none()
+    public void Play_without_a_heart_offers_one_for_a_video_and_a_skipped_video_or_a_close_gives_none()
     {
         using var game = Screen(progress => progress.SurvivalLives = 0);
         game.Tap(SurvivalMenu.Find("Play"));
@@ -189,6 +189,15 @@ public sealed class SurvivalFlowTests
         Video(game, finish: false);
         Assert.Equal(0, SaveData.PlayerProgress.SurvivalLives);
         Assert.True(game.RunUntil(() => !Showing<BuySurvivalEnergyPopup>(), 3));
+
+        // Closed without a video: no heart, and the screen is back.
+        game.Tap(SurvivalMenu.Find("Play"));
+        game.Run(0.6f);
+        var offer = Game.UI.Popups.PopupManager.Instance.VisiblePopups.OfType<BuySurvivalEnergyPopup>().Single();
+        game.Tap(In(offer, "Close"));
+        Assert.True(game.RunUntil(() => !Showing<BuySurvivalEnergyPopup>(), 3));
+        Assert.Equal(0, SaveData.PlayerProgress.SurvivalLives);
+
         game.Tap(SurvivalMenu.Find("Play"));
         game.Run(0.6f);
         game.Tap(SurvivalMenu.Find("Watch"));

@@ -27,7 +27,12 @@ public sealed class BuySurvivalEnergyPopup : PopupGeneric<BuySurvivalEnergyPopup
         popup.greyoutImage = new Panel(Theme.Disabled.WithAlpha(0.6f)) { Name = "Grey out", IgnoresPointer = true }.Stretch();
         popup.purchaseButton.Add(popup.greyoutImage);
         popup.rvButton = Buttons.Go(Texts.Of("BuyHeart.Watch"), () => popup.OnClickRvButton(), Icons.Video).Named("Watch");
-        return new Column(Theme.Gap) { heart, message, popup.purchaseButton, popup.rvButton }.StretchX();
+
+        // A player who would rather wait for the hearts to come back needs a way out without a video.
+        var corner = Theme.Sizes.RibbonHeight / 2 + Theme.Gap;
+        var close = Buttons.Close(() => popup.Hide(false)).Named("Close").Floating()
+            .CenteredAt(Anchor.TopRight, Theme.GapLarge - Theme.GapSmall, corner + Theme.Sizes.RibbonHeight * 0.55f);
+        return new Column(Theme.Gap) { heart, message, popup.purchaseButton, popup.rvButton, close }.StretchX();
     });
 
     public override void Init()
