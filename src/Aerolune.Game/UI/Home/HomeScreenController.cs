@@ -72,6 +72,9 @@ public sealed class HomeScreenController : ScreenController
     }
 
     /// <summary>True once the saved time of the next gift has passed; a text that is no date never makes a gift due.</summary>
+    string? nextDailyText;
+    DateTime? nextDaily;
+
     public static bool DailyRewardDue() => DateText.Parse(PlayerPrefsData.NextDaily) is { } next && next < Time.Now;
 
     public void SetupLevelPickerView()
@@ -141,7 +144,11 @@ public sealed class HomeScreenController : ScreenController
     // The gift falls due at six in the morning and is spent in its popup, so its button follows the clock.
     protected override void OnFrame()
     {
-        var due = DailyRewardDue();
+        // The stored text changes only when a gift is collected, so it is read again only then.
+        var stored = Preferences.GetString(PlayerPrefsData.NextDailyKey);
+        if (!ReferenceEquals(stored, nextDailyText))
+            (nextDailyText, nextDaily) = (stored, DateText.Parse(PlayerPrefsData.NextDaily));
+        var due = nextDaily is { } next && next < Time.Now;
         dailyReward?.Active = !due || newDailyReward is null;
         newDailyReward?.Active = due;
     }

@@ -42,7 +42,7 @@ public sealed class PauseButton : Component
     {
         var shown = KVGameManager.InstanceOrNull is not { } manager
             || (!manager.LevelEnded && LevelManager.InstanceOrNull?.activeLevel is not null);
-        (button.Alpha, button.Interactable) = (shown ? 1 : 0, shown);
+        if (button.Interactable != shown) (button.Alpha, button.Interactable) = (shown ? 1 : 0, shown);
     }
 
     protected override void OnEnable() => pauseIcon ??= Node.GetInChildren<Image>(includeInactive: true);

@@ -49,9 +49,7 @@ public sealed class FailPassengerPopup : RewardPopup<FailPassengerPopup.Paramete
 
     public void PerformSkipItsPurchase(int rewardAmount)
     {
-        SpendSkipIt(PlacementEnum.LevelFail);
-        Earn(rewardAmount, PlacementEnum.LevelFail, CurrencyTransactionType.SkipIt, earnText);
-        Earn(rewardAmount, PlacementEnum.LevelFail, CurrencyTransactionType.Gameplay, earnText);
+        PayDoubledForSkipIt(rewardAmount, PlacementEnum.LevelFail, earnText);
         Hide(skipAnimation: false);
     }
 

@@ -34,6 +34,14 @@ public abstract class RewardPopup<TParameters> : PopupGeneric<TParameters> where
     protected static void Earn(int amount, PlacementEnum placement, CurrencyTransactionType type, Widget? origin) =>
         DataManager.AddSoft(amount, placement, type, showAnimation: true, origin?.ScreenCenter ?? default);
 
+    /// <summary>A skip-it in place of the video: it is spent, and the reward is paid as the bonus and the base grant.</summary>
+    protected static void PayDoubledForSkipIt(int amount, PlacementEnum placement, Widget? origin)
+    {
+        SpendSkipIt(placement);
+        Earn(amount, placement, CurrencyTransactionType.SkipIt, origin);
+        Earn(amount, placement, CurrencyTransactionType.Gameplay, origin);
+    }
+
     protected static void SpendSkipIt(PlacementEnum placement) =>
         DataManager.AddSkipIts(-1, placement, CurrencyTransactionType.SkipIt, showAnimation: true, Vector2.Zero);
 

@@ -59,9 +59,7 @@ public sealed class VictoryPassengerPopup : RewardPopup<VictoryPassengerPopup.Pa
 
     public void PerformSkipItsPurchase()
     {
-        SpendSkipIt(PlacementEnum.Victory);
-        Earn(parameters.earntCoins, PlacementEnum.Victory, CurrencyTransactionType.SkipIt, coinAnimationSpawnLocation);
-        Earn(parameters.earntCoins, PlacementEnum.Victory, CurrencyTransactionType.Gameplay, coinAnimationSpawnLocation);
+        PayDoubledForSkipIt(parameters.earntCoins, PlacementEnum.Victory, coinAnimationSpawnLocation);
         Hide(skipAnimation: false);
     }
 

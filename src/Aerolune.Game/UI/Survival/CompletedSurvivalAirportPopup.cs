@@ -72,9 +72,7 @@ public sealed class CompletedSurvivalAirportPopup : RewardPopup<CompletedSurviva
 
     public void PerformSkipItsPurchase(int rewardAmount)
     {
-        SpendSkipIt(PlacementEnum.VictorySurvival);
-        Earn(rewardAmount, PlacementEnum.VictorySurvival, CurrencyTransactionType.SkipIt, coinAmountLabel);
-        Earn(rewardAmount, PlacementEnum.VictorySurvival, CurrencyTransactionType.Gameplay, coinAmountLabel);
+        PayDoubledForSkipIt(rewardAmount, PlacementEnum.VictorySurvival, coinAmountLabel);
         Hide(true);
     }
 

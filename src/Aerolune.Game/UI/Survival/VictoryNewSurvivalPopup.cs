@@ -200,9 +200,7 @@ public sealed class VictoryNewSurvivalPopup : RewardPopup<VictoryNewSurvivalPopu
 
     public void PerformSkipItsPurchase(int rewardAmount)
     {
-        SpendSkipIt(PlacementEnum.VictorySurvival);
-        Earn(rewardAmount, PlacementEnum.VictorySurvival, CurrencyTransactionType.SkipIt, goldOriginTransform);
-        Earn(rewardAmount, PlacementEnum.VictorySurvival, CurrencyTransactionType.Gameplay, goldOriginTransform);
+        PayDoubledForSkipIt(rewardAmount, PlacementEnum.VictorySurvival, goldOriginTransform);
         Hide(false);
     }
 

@@ -74,9 +74,7 @@ public class DailyRewardPopup : RewardPopup<DailyRewardPopup.Parameters>
 
     public void PerformSkipItsPurchase()
     {
-        SpendSkipIt(PlacementEnum.DailyReward);
-        Earn(parameters.rewardAmount, PlacementEnum.DailyReward, CurrencyTransactionType.SkipIt, rewardText);
-        Earn(parameters.rewardAmount, PlacementEnum.DailyReward, CurrencyTransactionType.Gameplay, rewardText);
+        PayDoubledForSkipIt(parameters.rewardAmount, PlacementEnum.DailyReward, rewardText);
         Hide(skipAnimation: true);
     }
 
