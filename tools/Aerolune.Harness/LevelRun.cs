@@ -97,7 +97,7 @@ public sealed class LevelRun : IDisposable
     }
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>
-    static void Arrange(int airport, int level)
+    public static void Arrange(int airport, int level)
     {
         AirportHelper.SetAirportAndLevel(airport, level);
         SaveData.EditProgress(progress =>
