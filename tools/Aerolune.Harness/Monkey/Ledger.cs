@@ -30,8 +30,8 @@ public sealed class Ledger
         pending.Clear();
         AnalyticsManager.OnItemTransactionEvent.Subscribe(Note);
         var now = Balances();
-        if (expectedSoft is { } soft && now.Soft < soft) fault($"coins went back from {soft} to {now.Soft} over a restart");
-        if (expectedHard is { } hard && now.Hard < hard) fault($"gems went back from {hard} to {now.Hard} over a restart");
+        if (expectedSoft is { } soft && now.Soft != soft) fault($"coins went from {soft} to {now.Soft} over a restart");
+        if (expectedHard is { } hard && now.Hard != hard) fault($"gems went from {hard} to {now.Hard} over a restart");
         last = now;
         MoveTo(new object());
     }
