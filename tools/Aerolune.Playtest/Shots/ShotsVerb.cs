@@ -22,9 +22,14 @@ public sealed class ShotsVerb : IVerb
             Description = "The airports whose boards are shown, as A-B.",
             DefaultValueFactory = _ => "1-1",
         };
+        var only = new Option<string>("--only")
+        {
+            Description = "Takes only the shots whose names start with this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("shots", "Draws a PNG of every screen with the real renderer, with no display.")
         {
-            folder, size, airports,
+            folder, size, airports, only,
         };
         command.SetAction(result =>
         {
@@ -32,7 +37,7 @@ public sealed class ShotsVerb : IVerb
                 return Refuse("--size is a width and a height, such as 1080x1920.");
             if (!AirportRange.TryParse(result.GetValue(airports)!, out var first, out var last))
                 return Refuse("--airports is a range such as 1-3.");
-            var options = new ShotOptions(new Vector2(pixels.Width, pixels.Height), first, last);
+            var options = new ShotOptions(new Vector2(pixels.Width, pixels.Height), first, last) { Only = result.GetValue(only)! };
             return Run(CommonOptions.From(result), result.GetValue(folder)!, options);
         });
         return command;
@@ -59,7 +64,8 @@ public sealed class ShotsVerb : IVerb
 
         using var owned = target;
         var failed = false;
-        foreach (var shot in Discover.All<IShotSet>().SelectMany(set => set.Shots(options)))
+        var shots = Discover.All<IShotSet>().SelectMany(set => set.Shots(options));
+        foreach (var shot in shots.Where(shot => shot.Name.StartsWith(options.Only, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine($"Shooting {shot.Name}");
             failed |= !Take(common, target, shot, Path.Combine(folder, shot.Name + ".png"), options.Size);
@@ -70,7 +76,7 @@ public sealed class ShotsVerb : IVerb
 
     static bool Take(CommonOptions common, OffscreenTarget target, Shot shot, string file, Vector2 size)
     {
-        using var session = common.Launch(configure: options => options with { ScreenSize = size });
+        using var session = common.Launch(configure: options => options with { ScreenSize = size, IsDeveloperRun = shot.Developer });
         var painter = target.PainterOf(session.App);
         try
         {
