@@ -17,6 +17,15 @@ public sealed class SelectionOutlineTests
         var plane = data.activePlanes.First(plane => plane.Node.Position.Y < 0.5f);
         var outline = SelectionOutlineController.Instance!;
 
+        // The road beside it first, which draws nothing; the plane pressed next still is drawn.
+        var ground = Camera.Main!.WorldToScreen(plane.Node.Position + new Vector3(12, 0, 0));
+        game.App.Input.Send(new PointerEvent(PointerAction.Down, ground));
+        game.Step();
+        game.App.Input.Send(new PointerEvent(PointerAction.Up, ground));
+        game.Step();
+        Assert.False(outline.Selected);
+        Assert.Contains(game.Logged, line => line.Message == SelectionOutlineController.NoRenderer);
+
         var point = Camera.Main!.WorldToScreen(plane.Node.Position + new Vector3(0, 3, 0));
         game.App.Input.Send(new PointerEvent(PointerAction.Down, point));
         game.Step(3);

@@ -113,7 +113,10 @@ public sealed partial class SelectionOutlineController : ImageEffect
         Selected = true;
         if (TargetRenderer is null)
         {
+            // The mask is only cleared, so nothing is selected; else the next press on a real object would count as
+            // the same selection and never be drawn.
             Log.Warning(NoRenderer);
+            Selected = false;
             return;
         }
 
