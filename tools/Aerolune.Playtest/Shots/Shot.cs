@@ -5,4 +5,5 @@ namespace Aerolune.Playtest.Shots;
 /// <summary>A picture to take: a fresh game is launched, arranged, then drawn.</summary>
 /// <param name="Name">Names the file and the row; lower case with dashes, unique over all shot sets.</param>
 /// <param name="Arrange">Brings the fresh game to what is to be shown, through the same input as a player's.</param>
-public sealed record Shot(string Name, Action<GameSession> Arrange);
+/// <param name="Developer">Whether the game runs as a developer's run, with its tools.</param>
+public sealed record Shot(string Name, Action<GameSession> Arrange, bool Developer = false);
