@@ -66,6 +66,7 @@ public static class Launcher
             Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
             using var sound = new SoundDevice(SoftwareMixer.Current);
             using var painter = PainterFor(window, app);
+            app.Provide(painter.Interface.Glyphs);
             StandInServices.Install(app);
             if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
             AeroluneGame.Launch();
