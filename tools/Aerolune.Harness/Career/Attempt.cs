@@ -10,4 +10,10 @@ public sealed record Attempt(int Airport, int Level, string Board)
     public int Departed { get; set; }
     public int Reward { get; set; }
     public int Coins { get; set; }
+
+    /// <summary>Seats of the owned planes by number, as the fleet popup showed them before the level.</summary>
+    public string Fleet { get; set; } = "";
+
+    /// <summary>Landings of the biggest owned plane, each with the seats its card showed.</summary>
+    public int PlanesChecked { get; set; }
 }

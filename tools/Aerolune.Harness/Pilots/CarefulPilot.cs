@@ -44,18 +44,23 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board, bool flies
         }
     }
 
-    /// <summary>Prefers the branch with the shortest queue, and one that still has passengers for the plane.</summary>
+    /// <summary>
+    /// Prefers the branch with the shortest queue, and one that still has passengers for the plane. A full plane has no
+    /// business at the gates: on a loop, the way back round to them would otherwise look the best.
+    /// </summary>
     float Cost(BoardButton button, Traffic traffic)
     {
         const float WastedTrip = 2.5f;
         if (!button.Tile.IsFork) return 0;
 
+        // The plane that waits for the choice stands on the fork, which a loop's branch leads back to: it is no rival.
         var branch = Branch(button.Tile, button.Exit);
-        var planes = traffic.Planes.Where(plane => branch.Contains(traffic.TileOf(plane))).ToList();
+        var planes = traffic.Planes.Where(plane => plane != button.Plane && branch.Contains(traffic.TileOf(plane))).ToList();
         var waiting = branch.Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()
             .Sum(gate => gate.hasEndlessPassengers ? short.MaxValue : gate.passagerCountController.remaining);
         var unserved = waiting - planes.Sum(plane => plane.freeSeats);
         var queue = planes.Count(plane => !plane.IsFull() || plane.speed < 1);
+        if (button.Plane.IsFull()) return waiting > 0 ? queue + WastedTrip : queue;
         return unserved > 0 ? queue - Math.Min(unserved, button.Plane.freeSeats) / 100f : queue + WastedTrip;
     }
 

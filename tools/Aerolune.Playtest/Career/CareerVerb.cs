@@ -58,10 +58,11 @@ public sealed class CareerVerb : IVerb
         if (stuck) Console.Error.WriteLine($"Stuck on {pilot.Screen} after {pilot.Now:0} s of game time. {pilot.Describe()}");
         if (stuck) foreach (var entry in game.Logged.TakeLast(15)) Console.Error.WriteLine(entry);
         foreach (var popup in pilot.Unanswered) Console.Error.WriteLine($"No answer for {popup}.");
+        foreach (var fault in pilot.SeatFaults) Console.Error.WriteLine($"Seat fault: {fault}");
         var won = pilot.Finished.Count(attempt => attempt.Outcome == "won");
         Console.Error.WriteLine(
             $"{pilot.Finished.Count} attempts, {won} won, {DataManager.Soft} coins, {pilot.Now:0} s of game time.");
-        return Rows.PrintErrors(game) || stuck ? 1 : 0;
+        return Rows.PrintErrors(game) || stuck || pilot.SeatFaults.Count > 0 ? 1 : 0;
     }
 
     /// <summary>The airport is finished once a later one is open and its closing popups are gone.</summary>
@@ -76,7 +77,7 @@ public sealed class CareerVerb : IVerb
             {
                 airport = attempt.Airport, level = attempt.Level, board = attempt.Board, outcome = attempt.Outcome,
                 seconds = attempt.Seconds, taps = attempt.Taps, passengers = attempt.Passengers, departed = attempt.Departed,
-                reward = attempt.Reward, coins = attempt.Coins,
+                reward = attempt.Reward, coins = attempt.Coins, fleet = attempt.Fleet, checkedLandings = attempt.PlanesChecked,
             });
             Console.Error.WriteLine(
                 $"airport {attempt.Airport} level {attempt.Level}: {attempt.Outcome} after {attempt.Seconds} s");

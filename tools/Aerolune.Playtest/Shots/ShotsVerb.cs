@@ -22,9 +22,13 @@ public sealed class ShotsVerb : IVerb
             Description = "The airports whose boards are shown, as A-B.",
             DefaultValueFactory = _ => "1-1",
         };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Draws only the shots whose names start with one of these.", AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("shots", "Draws a PNG of every screen with the real renderer, with no display.")
         {
-            folder, size, airports,
+            folder, size, airports, only,
         };
         command.SetAction(result =>
         {
@@ -33,7 +37,7 @@ public sealed class ShotsVerb : IVerb
             if (!AirportRange.TryParse(result.GetValue(airports)!, out var first, out var last))
                 return Refuse("--airports is a range such as 1-3.");
             var options = new ShotOptions(new Vector2(pixels.Width, pixels.Height), first, last);
-            return Run(CommonOptions.From(result), result.GetValue(folder)!, options);
+            return Run(CommonOptions.From(result), result.GetValue(folder)!, options, result.GetValue(only) ?? []);
         });
         return command;
     }
@@ -44,7 +48,7 @@ public sealed class ShotsVerb : IVerb
         return 2;
     }
 
-    static int Run(CommonOptions common, string folder, ShotOptions options)
+    static int Run(CommonOptions common, string folder, ShotOptions options, string[] only)
     {
         Directory.CreateDirectory(folder);
         OffscreenTarget target;
@@ -61,6 +65,7 @@ public sealed class ShotsVerb : IVerb
         var failed = false;
         foreach (var shot in Discover.All<IShotSet>().SelectMany(set => set.Shots(options)))
         {
+            if (only.Length > 0 && !only.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))) continue;
             Console.Error.WriteLine($"Shooting {shot.Name}");
             failed |= !Take(common, target, shot, Path.Combine(folder, shot.Name + ".png"), options.Size);
         }
