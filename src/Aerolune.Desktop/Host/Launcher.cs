@@ -69,6 +69,7 @@ public static class Launcher
             app.Provide(painter.Interface.Glyphs);
             StandInServices.Install(app);
             if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
+            if (options.LevelEditorBoard is { } board) app.Provide(new Aerolune.Game.Dev.LevelEditorStart(board));
             AeroluneGame.Launch();
             new DesktopHost(window, app, painter).Run();
             Log.Info("The window was closed.");

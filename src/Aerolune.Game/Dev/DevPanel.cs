@@ -32,7 +32,11 @@ public sealed class DevPanel : Component
                 outlineMode = Caption(),
                 Wide("Outline mode", NextOutlineMode),
                 overlayState = Caption(),
-                Wide("Designer overlay", () => overlays.Shown = !overlays.Shown));
+                Wide("Designer overlay", () => overlays.Shown = !overlays.Shown),
+                Caption("Designer commands"),
+                new Row(spacing: 10).StretchX().Sized(0, Height).With(
+                    Small("Standard waves", "Waves", DesignerCommands.StandardWaves),
+                    Small("Remove heli pads", "No pads", DesignerCommands.RemoveHeliPads)));
         panel.Active = false;
         var toggle = new Button(() => panel.Active = !panel.Active).Named("Developer tools").Sized(84).At(Anchor.Left, 8, 250).With(
             new Panel(SheetKit.Ink, 42) { Alpha = 0.55f }.Stretch(),
@@ -75,7 +79,7 @@ public sealed class DevPanel : Component
     static Button Small(string name, string label, Action onClick) =>
         SheetKit.Button(label, SheetKit.Quiet, onClick, Height).Named(name).Flexible();
 
-    static Label Caption() => new Label("", 30, Color.White) { Alignment = Anchor.Left, IsRich = false }.Sized(0, 40).StretchX();
+    static Label Caption(string text = "") => new Label(text, 30, Color.White) { Alignment = Anchor.Left, IsRich = false }.Sized(0, 40).StretchX();
 
     static void Set(Label? label, string text)
     {

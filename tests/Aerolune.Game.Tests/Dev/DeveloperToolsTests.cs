@@ -163,6 +163,24 @@ public sealed class DeveloperToolsTests
         Assert.False(shop._shopShown);
     }
 
+    [Fact]
+    public void The_designer_commands_change_the_selected_airports_loaded_levels()
+    {
+        using var game = Developers();
+        AirportHelper.SetAirportAndLevel(2, 1);
+        var levels = AirportHelper.GetCurrentAirportInfo().AirportData.LevelConfigs;
+        levels[4].allowSimultaneousPlanes = false;
+        levels[0].planesInFirstWave = 3;
+
+        DesignerCommands.RemoveHeliPads();
+        DesignerCommands.StandardWaves();
+
+        Assert.All(levels, level => Assert.False(level.hasHelicopterPad));
+        Assert.Equal((true, 0), (levels[4].allowSimultaneousPlanes, levels[0].planesInFirstWave));
+        Assert.Contains(game.Logged, line => line.Message == "Airport 2: no level has a helicopter pad.");
+        Assert.Empty(game.Errors);
+    }
+
     static GameSession Developers() => Booted(developer: true);
 
     static GameSession Booted(bool developer)

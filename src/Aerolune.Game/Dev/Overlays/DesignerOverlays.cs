@@ -2,7 +2,8 @@ namespace Aerolune.Game.Dev;
 
 /// <summary>
 /// The level designers' overlay over a running level: lanes with their samples, the runways' approach and climb-out
-/// curves, stop and give-way signals, junction zones, spawn points, the planes' current paths and the camera's boxes.
+/// curves, stop and give-way signals, junction zones, spawn points, the current paths of planes, the helicopter and
+/// trucks, and the camera's boxes.
 /// </summary>
 public sealed class DesignerOverlays : Component
 {
@@ -62,7 +63,15 @@ public sealed class DesignerOverlays : Component
         }
 
         foreach (var plane in level.GetAllInChildren<PlaneIA>())
+        {
             if (plane.pathFollower.followPath is { } path) pen.Polyline(Raised(path.spline), PlanePath);
+            if (plane._criticalZone is { IsDestroyed: false } zone) pen.Segment(plane.Node.Position, zone.Position, Zone);
+        }
+
+        foreach (var helicopter in level.GetAllInChildren<HelicopterController>())
+            if (helicopter.pathFollower?.followPath is { } path) pen.Polyline(Raised(path.spline), PlanePath);
+        foreach (var truck in level.GetAllInChildren<TruckController>())
+            if (truck.pathFollower?.followPath is { } path) pen.Polyline(Raised(path.spline), PlanePath);
     }
 
     static void DrawSignals(Node level, OverlayPen pen)
@@ -94,8 +103,12 @@ public sealed class DesignerOverlays : Component
 
         foreach (var gate in level.GetAllInChildren<RoadTilePassengerOnboarding>())
             pen.Sphere(gate.spawnArea.Position, 0.5f, Spawn);
-        foreach (var ground in level.GetAllInChildren<AirplaneSpawnerOnGround>())
-            pen.WireBox(ground.Node.Position, new Vector3(9, 10, 40), ground.Node.Rotation, Spawn);
+        foreach (var ground in level.GetAllInChildren<AirplaneSpawnerOnGround>()) pen.Sphere(ground.Node.Position, 4, Spawn);
+        foreach (var trucks in level.GetAllInChildren<TruckSpawner>())
+        {
+            pen.WireBox(trucks.Node.Position, new Vector3(9, 10, 40), trucks.Node.Rotation, Spawn);
+            pen.WireBox(trucks.Node.Position, new Vector3(8, 8, 6), trucks.Node.Rotation, Spawn);
+        }
     }
 
     static void DrawCamera(OverlayPen pen)

@@ -25,7 +25,7 @@ public static class MainScene
     });
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
-    static Node Gameplay()
+    internal static Node Gameplay()
     {
         var campaign = new CampaignLevelManager();
         var eventMode = new TarvelPrototypeLevelManager();
