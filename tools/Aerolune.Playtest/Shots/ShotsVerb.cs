@@ -76,7 +76,7 @@ public sealed class ShotsVerb : IVerb
 
     static bool Take(CommonOptions common, OffscreenTarget target, Shot shot, string file, Vector2 size)
     {
-        using var session = common.Launch(configure: options => options with { ScreenSize = size, IsDeveloperRun = shot.Developer });
+        using var session = common.Launch(shot.Prepare, configure: options => options with { ScreenSize = size, IsDeveloperRun = shot.Developer });
         var painter = target.PainterOf(session.App);
         try
         {
