@@ -21,6 +21,13 @@ public sealed class DevShots : IShotSet
         new("dev-mirror-horizontal", session => Mirrored(session, Key.G), Developer: true),
         new("dev-mirror-vertical", session => Mirrored(session, Key.B), Developer: true),
         new("dev-overlays", session => InLevel(session, overlays: true), Developer: true),
+        new("dev-level-editor-overlays", session =>
+        {
+            if (!session.RunUntil(() => SceneManager.ActiveScene.Name == LevelEditorScene.Name, 10))
+                throw new InvalidOperationException("The level editor did not open.");
+            var data = LevelManager.Instance.data;
+            session.RunUntil(() => GroundPlanes(data).Count() >= 2, 90);
+        }, Developer: true, Prepare: app => app.Provide(new LevelEditorStart(Path.Combine(app.ContentFolder, "boards", "heron-bay", "3.board")))),
         new("dev-panel", session =>
         {
             session.FinishBoot();

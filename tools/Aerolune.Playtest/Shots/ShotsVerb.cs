@@ -99,7 +99,11 @@ public sealed class ShotsVerb : IVerb
     {
         // The painter is made first, so that the game can ask its fonts which languages they draw.
         using var session = common.Launch(
-            prepare: app => app.Provide(target.PainterOf(app).Interface.Glyphs),
+            prepare: app =>
+            {
+                app.Provide(target.PainterOf(app).Interface.Glyphs);
+                shot.Prepare?.Invoke(app);
+            },
             configure: options => options with { ScreenSize = size, IsDeveloperRun = shot.Developer });
         var painter = target.PainterOf(session.App);
         try

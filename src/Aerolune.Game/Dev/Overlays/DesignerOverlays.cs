@@ -2,7 +2,7 @@ namespace Aerolune.Game.Dev;
 
 /// <summary>
 /// The level designers' overlay over a running level: lanes with their samples, the runways' approach and climb-out
-/// curves, stop and give-way signals, junction zones, spawn points, the current paths of planes, the helicopter and
+/// curves, stop and give-way signals, junction zones, spawn points, the tutorial's hint spots, the current paths of planes, the helicopter and
 /// trucks, and the camera's boxes.
 /// </summary>
 public sealed class DesignerOverlays : Component
@@ -62,6 +62,9 @@ public sealed class DesignerOverlays : Component
             foreach (var sample in samples) pen.Sphere(sample, SampleRadius, runway ? Runway : Lane);
         }
 
+        foreach (var tile in level.GetAllInChildren<RoadTile>(includeInactive: true))
+            if (tile.takeOffPath is { } climb) pen.Polyline(Raised(PathOf(climb).spline), Approach);
+
         foreach (var plane in level.GetAllInChildren<PlaneIA>())
         {
             if (plane.pathFollower.followPath is { } path) pen.Polyline(Raised(path.spline), PlanePath);
@@ -97,9 +100,16 @@ public sealed class DesignerOverlays : Component
     {
         foreach (var spawn in level.GetAllInChildren<SpawnPosition>(includeInactive: true))
         {
-            pen.Sphere(spawn.Node.Position, 4, Spawn);
+            // A plane's shape where it appears, and the corridor that the tower keeps clear for it.
+            pen.WireBox(spawn.Node.Position, new Vector3(5, 4, 18), spawn.Node.Rotation, Spawn);
+            pen.WireBox(spawn.Node.Position + 2 * spawn.Node.Forward, new Vector3(20, 1, 5), spawn.Node.Rotation, Spawn);
+            pen.WireBox(spawn.Node.Position - 7 * spawn.Node.Forward, new Vector3(8, 1, 3), spawn.Node.Rotation, Spawn);
             pen.Segment(spawn.GetStartPos(), spawn.GetLandPos(), Approach);
         }
+
+        foreach (var instructor in level.GetAllInChildren<TutorialInstructor>(includeInactive: true))
+            foreach (var instruction in instructor.Instructions)
+                if (instruction.ActivateButton is { IsDestroyed: false } button) pen.Sphere(button.Node.Position + instruction.OffsetPos, 10, Free);
 
         foreach (var gate in level.GetAllInChildren<RoadTilePassengerOnboarding>())
             pen.Sphere(gate.spawnArea.Position, 0.5f, Spawn);
@@ -117,6 +127,9 @@ public sealed class DesignerOverlays : Component
         pen.WireBox(camera._bounds, Framed);
         pen.WireBox(camera._visibleBounds, Visible);
     }
+
+    static KVPath PathOf(SimplePath climb) =>
+        new(climb.startPos.Position, climb.startPos.Forward, climb.endPos.Position, climb.endPos.Forward, climb.curveSharpness);
 
     static KVPath PathOf(RoadPath lane) =>
         new(lane.startPos.Position, lane.startPos.Forward, lane.endPos.Position, lane.endPos.Forward, lane.curveSharpness);
