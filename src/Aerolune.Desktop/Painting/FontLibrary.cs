@@ -47,12 +47,20 @@ sealed class FontLibrary : IFontMetrics, IGlyphCoverage, IDisposable
 
     static SKFont FontOf(SKTypeface face) => new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
+    // Fontconfig knows Chinese by region, not by script; without a region a Chinese text could get Japanese glyph shapes.
+    static string RegionalHint(string language) => language switch
+    {
+        "zh-Hans" => "zh-CN",
+        "zh-Hant" => "zh-TW",
+        _ => language,
+    };
+
     SKFont? Fallback(int codePoint)
     {
         // A font already in use keeps a language in one face, and asking the system is slow.
         foreach (var known in fallbacks.Values)
             if (known.GetGlyph(codePoint) != 0) return known;
-        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [App.Current.Platform.Language], codePoint);
+        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [RegionalHint(App.Current.Platform.Language)], codePoint);
         if (face is null) return null;
         return fallbacks.TryGetValue(face.FamilyName, out var font) ? font : fallbacks[face.FamilyName] = FontOf(face);
     }
