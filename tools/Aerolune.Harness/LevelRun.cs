@@ -6,6 +6,7 @@ using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
+using Aerolune.Harness.Monkey;
 using Aerolune.Harness.Pilots;
 
 namespace Aerolune.Harness;
@@ -64,13 +65,11 @@ public sealed class LevelRun : IDisposable
     }
 
     /// <summary>Where the level's passengers are: at the gates, aboard what has not left, departed, or crashed.</summary>
-    public (int Waiting, int Aboard, int Departed, int Casualties) Census() => (
-        Controller.onboardingsPlaces.Sum(gate => gate.activePassengers.Count),
-        Data.activePlanes.Where(plane => plane.IsAlive() && !plane.takeOffRegistered).Sum(plane => plane.boardedPassengers.Count)
-            + Controller.Node.GetAllInChildren<HelicopterController>().Where(helicopter => !helicopter.takeOffRegistered)
-                .Sum(helicopter => helicopter.boardedPassengers.Count),
-        Data.passengersDeparted,
-        Data.casualties.Count);
+    public (int Waiting, int Aboard, int Departed, int Casualties) Census()
+    {
+        var (waiting, aboard, departed, casualties) = PassengerCensus.Of(Data, Controller);
+        return (waiting, aboard, departed, casualties);
+    }
 
     public void Dispose() => Game.Dispose();
 
@@ -97,7 +96,7 @@ public sealed class LevelRun : IDisposable
     }
 
     /// <summary>Puts the save at the level, with the planes the player would have bought by then.</summary>
-    static void Arrange(int airport, int level)
+    public static void Arrange(int airport, int level)
     {
         AirportHelper.SetAirportAndLevel(airport, level);
         SaveData.EditProgress(progress =>

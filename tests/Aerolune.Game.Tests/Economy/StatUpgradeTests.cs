@@ -1,3 +1,5 @@
+using Aerolune.Game.UI;
+
 namespace Aerolune.Game.Tests;
 
 public sealed class StatUpgradeTests
@@ -23,10 +25,16 @@ public sealed class StatUpgradeTests
     public void ACardAtItsMaximumShowsMaxAndNoPurchase()
     {
         using var host = new HeadlessHost();
-        var view = new TextView();
-        SceneManager.Spawn(new Node("card") { view });
+        var card = StatCardLayout.Build();
+        SceneManager.Spawn(new Canvas("Cards").With((Widget)card.Node));
+        var view = card.View!;
         view.Setup(new("Refuel", 3, 7, "4.70 s", "4.55 s", null, 30, HasReacedMaxLevel: true, maxSubLevel: 5));
-        Assert.Equal(("MAX", false, 1f, "Level 3"), (view.NextValueText, view.ShowsPurchase, view.Fill, view.LevelText));
+        Assert.Equal(("MAX", "4.70 s", 1f, "Level 3", "30"), (view.nextValueText.Text, view.currentValueText.Text,
+            view.fillBar.FillAmount, view.levelText.Text, view.upgradeCostText.Text));
+        Assert.All(view.purchaseComponents, component => Assert.False(component.Active));
+        view.Setup(new("Refuel", 3, 2, "4.70 s", "4.55 s", null, 30, HasReacedMaxLevel: false, maxSubLevel: 5));
+        Assert.Equal(("4.55 s", 0.4f), (view.nextValueText.Text, view.fillBar.FillAmount));
+        Assert.All(view.purchaseComponents, component => Assert.True(component.Active));
     }
 
     static HangarUpgradeController Card(int cost)
@@ -36,10 +44,5 @@ public sealed class StatUpgradeTests
         var processor = new UpgradeProcessor(HangarHelper.UpgradeType.Refuel, 1, 0);
         card.Setup(new(new("Refuel", 1, 0, "5.15 s", "5.00 s", null, cost, false, 5), processor));
         return card;
-    }
-
-    sealed class TextView : HangarUpgradeView
-    {
-        protected override void RefreshDisplay() { }
     }
 }

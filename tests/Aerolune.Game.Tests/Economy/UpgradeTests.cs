@@ -1,3 +1,4 @@
+using Aerolune.Game.UI;
 namespace Aerolune.Game.Tests;
 
 public sealed class UpgradeTests : IDisposable
@@ -154,26 +155,42 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void AMaxedCardStampsOnceAndShowsTheSameStampWhenReopened()
     {
-        var (first, reopened) = (new CardView(), new CardView());
-        SceneManager.Spawn(new Node("cards") { first, reopened });
+        var (first, reopened) = (CardView(Anchor.Left), CardView(Anchor.Right));
+        var clicks = 0;
         var purchased = new PassengerUpgradeView.Parameters(
-            null, UpgradeState.Purchased, "b1", true, true, 5, 8, 40, 4, 20, null, "a1", "airport 1", 0, 1, true);
+            null, UpgradeState.Purchased, "b1", true, true, 5, 8, 40, 4, 20, () => clicks++, "a1", "airport 1", 0, 1, true);
         first.Setup(purchased);
+        first.Setup(purchased);
+        host.Step();
         Assert.Equal(
-            "<sprite name=TS_Passenger>72 <sprite name=TS_UpgradeArrow> <sprite name=TS_Passenger>80", first.SeatUpgradeText);
-        Assert.Equal("<sprite name=TS_Coin><#FFFFFF>5</color>", first.UpgradeCostText);
+            "<sprite name=TS_Passenger>72 <sprite name=TS_UpgradeArrow> <sprite name=TS_Passenger>80", first.seatAmountLabel.Text);
+        Assert.Equal("<sprite name=TS_Coin><#FFFFFF>5</color>", first.upgradeCost.Text);
+        Assert.Equal((true, false, 0.8f), (first.unlockedContent.Active, first.availableContent.Active,
+            first.upgradeLevelSlider.FillAmount));
+        Assert.Equal((false, true, false), (first.greyoutUpgradeImage.Active, first.greenUpgradeImage.Active,
+            first.blueUpgradeImage.Active));
+        host.Tap(first.upgradeButton.ScreenCenter);
+        Assert.Equal(1, clicks);
 
         first.UpdateData(UpgradeState.Maxed, "b1", "a1", 5, 20, 40, 8, 5, false, false);
         reopened.Setup(purchased with { upgradeState = UpgradeState.Maxed, upgradeLevel = 5 });
         Assert.Equal(PassengerUpgradeView.StampingHash, first.StampAnimation);
         Assert.Equal(PassengerUpgradeView.StampVisibleHash, reopened.StampAnimation);
         Assert.Equal(first.PlaceStamp(3), reopened.PlaceStamp(3));
-        Assert.Equal(("<sprite name=TS_Passenger> 80", 80), (first.MaxSeatText, first.currentSeatAmount));
+        Assert.Equal(("<sprite name=TS_Passenger> 80", 80), (first.maxSeatAmountLabel.Text, first.currentSeatAmount));
+        Assert.Equal((true, false, true, false), (first.maxedContent.Active, first.unlockedContent.Active,
+            first.stampGroup.Active, first.maxedTextGroup.Active));
+        Assert.Equal(reopened.maxStampImage.Angle, first.maxStampImage.Angle);
+        host.Tap(first.upgradeButton.ScreenCenter);
+        Assert.Equal(1, clicks);
     }
 
-    sealed class CardView : PassengerUpgradeView
+    /// <summary>A real card on a canvas of its own, on one side of the screen.</summary>
+    static PassengerUpgradeView CardView(Vector2 side)
     {
-        public override void RefreshDisplay() { }
+        var card = PlaneCardLayout.Build(_ => { });
+        SceneManager.Spawn(new Canvas($"Cards {side}").With(((Widget)card.Node).CenteredAt(side, side.X < 0.5f ? 200 : -200)));
+        return card.view!;
     }
 
     static (int, int) Listeners() => (EventBus.OnUpgradePurchased.HandlerCount, MyIAPManager.OnPurchaseEnded.HandlerCount);

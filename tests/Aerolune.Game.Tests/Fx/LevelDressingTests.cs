@@ -13,6 +13,11 @@ public sealed class LevelDressingTests : IDisposable
     [InlineData("meadow")]
     [InlineData("desert")]
     [InlineData("coast")]
+    [InlineData("tundra")]
+    [InlineData("forest")]
+    [InlineData("canyon")]
+    [InlineData("islands")]
+    [InlineData("city")]
     public void A_landscape_follows_the_weather(string kind)
     {
         var land = SceneManager.Spawn(Landscape.Build(kind, 7, new Bounds(default, new Vector3(240, 0, 400)), _ => true));

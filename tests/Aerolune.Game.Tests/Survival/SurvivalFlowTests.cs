@@ -43,6 +43,18 @@ public sealed class SurvivalFlowTests
     }
 
     [Fact]
+    public void The_top_bar_opens_no_menu_while_a_run_is_loading_under_it()
+    {
+        using var game = Screen();
+        game.Tap(SurvivalMenu.Find("Play"));
+        var plus = TopBarManager.Instance.animatedSoftCounter.shopPlusSymbol!;
+        for (var frame = 0; frame < 10 && Data.levelController is null; frame++) game.Tap(plus.ScreenCenter);
+
+        Assert.True(game.RunUntil(() => Data.levelController is not null, 5));
+        Assert.Equal(ScrollMenuType.Gameplay, NavBarManager.Instance.CurrentMenuType);
+    }
+
+    [Fact]
     public void A_run_crossing_two_thresholds_opens_two_airports_then_pays_its_trophies_one_after_another()
     {
         using var game = Screen(progress => progress.SurvivalTotalTakeoffs = 40);

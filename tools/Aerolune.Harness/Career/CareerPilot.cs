@@ -33,13 +33,18 @@ public sealed class CareerPilot(GameSession game)
     CarefulPilot? board;
     int boardTapsBefore;
     PopupBase? closing;
-    int? shoppedWith;
+    readonly FleetCheck fleet = new();
+    ManagePlanesPopup? shopping;
+    int? coinsBeforeShopping;
 
     public float Now { get; private set; }
     public int Taps { get; private set; }
     public string Screen { get; private set; } = "";
     public Attempt? Current { get; private set; }
     public List<Attempt> Finished { get; } = [];
+
+    /// <summary>Landed planes whose seats were not those their card showed before the level.</summary>
+    public IReadOnlyList<string> SeatFaults => fleet.Faults;
 
     /// <summary>Unknown popups, or ones whose only way out is a video, that the pilot could not answer.</summary>
     public HashSet<string> Unanswered { get; } = [];
@@ -76,7 +81,7 @@ public sealed class CareerPilot(GameSession game)
         {
             var top = popups[^1];
             Screen = top.GetType().Name;
-            choice = Answer(top);
+            choice = top is ManagePlanesPopup planes ? Shop(planes) : Answer(top);
             if (choice is null) Unanswered.Add(Screen);
         }
         else if (Playing)
@@ -86,24 +91,10 @@ public sealed class CareerPilot(GameSession game)
             board.Play();
             if (board.Taps != before) Changed();
         }
-        else if (NavBarManager.InstanceOrNull?.CurrentMenuType == ScrollMenuType.Hangar)
-        {
-            Screen = "hangar";
-            choice = AffordablePlane();
-            if (choice is null)
-            {
-                shoppedWith = DataManager.Soft;
-                choice = Tab(ScrollMenuType.HomeScreen);
-            }
-        }
         else if (SceneManager.FindAll<HomeScreenController>() is [var home, ..] && home.Node.ActiveInHierarchy)
         {
             Screen = "home";
-            // One look in the hangar for each balance: what could not be bought then cannot be now.
-            var hangar = shoppedWith == DataManager.Soft || AirportHelper.HighestUnlockedAirport < 2
-                ? null : Tab(ScrollMenuType.Hangar);
-            choice = hangar ?? home.playAgain;
-            if (hangar is not null && Ready(hangar)) shoppedWith = DataManager.Soft;
+            choice = home.playAgain;
         }
         else Screen = "between";
 
@@ -124,6 +115,10 @@ public sealed class CareerPilot(GameSession game)
             board = new CarefulPilot(game, controller.Node.Get<BoardLayout>()!);
             boardTapsBefore = Taps;
             Current = new Attempt(AirportHelper.SelectedAirport, AirportHelper.selectedLevel, controller.Node.Name);
+            fleet.LevelStarted(Current);
+            Current.CoinsBefore = coinsBeforeShopping ?? DataManager.Soft;
+            Current.Spent = Current.CoinsBefore - DataManager.Soft;
+            (shopping, coinsBeforeShopping) = (null, null);
         }
 
         if (Current is null) return;
@@ -132,6 +127,7 @@ public sealed class CareerPilot(GameSession game)
             Current.Seconds = MathF.Round(LevelManager.Instance.GetElapsedLevelTime, 1);
             Current.Passengers = data.currentLevelConfig!.passengers;
             Current.Departed = data.passengersDeparted;
+            (Current.TakeOffs, Current.TakeOffGoal) = (data.takeoffsInCurrentLevel, data.currentLevelConfig.TakeoffCount);
             Current.Taps = Taps - boardTapsBefore + board!.Taps;
         }
 
@@ -154,6 +150,7 @@ public sealed class CareerPilot(GameSession game)
     {
         if (Current is null) return;
         if (Current.Outcome == "playing") Current.Outcome = Stuck ? "stuck" : "crashed";
+        fleet.LevelEnded(Current);
         Current.Coins = DataManager.Soft;
         Finished.Add(Current);
         (Current, closing) = (null, null);
@@ -179,16 +176,25 @@ public sealed class CareerPilot(GameSession game)
     static Widget? Named(PopupBase popup, string name) => popup.Root.SelfAndDescendants().OfType<Button>()
         .FirstOrDefault(button => button.Name == name && button.ActiveInHierarchy);
 
-    /// <summary>A buy button the hangar shows for a plane the player can pay for.</summary>
-    static Widget? AffordablePlane() => SceneManager.FindAll<PlaneCardView>()
-        .Where(card => card.Shown is { upgradeState: UpgradeState.Available, canAffordPlane: true, userHasReachedAirport: true })
-        .Select(card => card.actionButton)
-        .FirstOrDefault(button => button.ActiveInHierarchy && button.InteractableInHierarchy);
-
-    /// <summary>The navigation bar's tab, when it can be pressed.</summary>
-    static Widget? Tab(ScrollMenuType menu) => SceneManager.FindAll<NavBarButton>()
-        .Where(tab => tab.ScrollMenuType == menu).Select(tab => tab.Node).OfType<Widget>()
-        .FirstOrDefault(tab => tab.ActiveInHierarchy && tab.InteractableInHierarchy);
+    /// <summary>
+    /// In the fleet popup: the next plane once it can be paid for, and while it cannot, nothing else, since a bigger plane
+    /// carries more than any upgrade; with every plane owned, the upgrade of the biggest plane that can be paid for; then
+    /// the button that starts the level. The seats the cards show are what the level's planes must have.
+    /// </summary>
+    Widget? Shop(ManagePlanesPopup popup)
+    {
+        if (popup != shopping) (shopping, coinsBeforeShopping) = (popup, DataManager.Soft);
+        var cards = popup.upgradeControllers.Where(card => card.Node.ActiveInHierarchy && card.view?.Shown is not null).ToList();
+        var forSale = cards.FirstOrDefault(card => card.GetUpgradeState() == UpgradeState.Available);
+        var purchase = forSale is not null
+            ? forSale.CanAffordModel() ? forSale.view!.buyButton : null
+            : cards.Where(card => card.CanAffordModel()).OrderByDescending(card => card.model!.UpgradeIndex)
+                .Select(card => card.view!.upgradeButton).FirstOrDefault();
+        if (purchase is { ActiveInHierarchy: false } or { InteractableInHierarchy: false }) purchase = null;
+        if (purchase is not null) return purchase;
+        fleet.Shown(cards.Select(card => card.view!));
+        return popup.playButton;
+    }
 
     /// <summary>Taps the control once it has shown for a human's reaction time.</summary>
     void Press(Widget? choice)
@@ -197,6 +203,7 @@ public sealed class CareerPilot(GameSession game)
         if (aim is null || !Ready(aim)) return;
         game.Tap(aim);
         Taps++;
+        if (aim.Name is "Buy" or "Upgrade") fleet.Bought();
         Changed();
         aim = null;
     }

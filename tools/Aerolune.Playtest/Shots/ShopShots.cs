@@ -43,7 +43,9 @@ public sealed class ShopShots : IShotSet
             session.Run(0.6f);
             for (var tap = 0; tap < UpgradeManager.MaxUpgrades + 1; tap++)
             {
-                session.Tap(Find<Widget>("Buy")!);
+                var card = SceneManager.FindAll<HangarPlanesDisplay>().First(row => row.displayData?.AirportIndex == 1)
+                    .upgradeControllerList[2].view!;
+                session.Tap(card.buyButton.ActiveInHierarchy ? card.buyButton : card.upgradeButton);
                 session.Run(0.3f);
             }
         }),
@@ -147,7 +149,18 @@ public sealed class ShopShots : IShotSet
             SaveData.RaceProgress = race;
             return RaceCard.Build();
         })),
-        new("leaderboard", session => Card(session, () => LeaderboardCard.Build())),
+        new("leaderboard", session =>
+        {
+            LeaderBoardController? board = null;
+            Card(session, () =>
+            {
+                var (card, controller) = LeaderboardCard.Build();
+                board = controller;
+                return card;
+            });
+            board!.Setup(LeaderboardCard.Model(LeaderboardCard.Colors));
+            session.Run(0.3f);
+        }),
         new("stat-cards", session => Card(session, () => StatCards.Build([3, 7, 0, 10]))),
         new("prelevel", session => PreLevel(session, coins: 12450)),
         new("prelevel-poor", session => PreLevel(session, coins: 0)),

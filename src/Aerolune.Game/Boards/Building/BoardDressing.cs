@@ -17,7 +17,8 @@ static class BoardDressing
             if (ModelOf(prop) is { } model) level.Place(model, plan.Centre(cell));
         }
 
-        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind is TileKind.Hangar or TileKind.VideoHangar))
+        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind is TileKind.Hangar or TileKind.VideoHangar
+            or TileKind.StoryHangar))
             level.Place(AirportModels.Hangar(), plan.Centre(hangar), hangar.Heading);
 
         var taken = TakenSquares(plan).ToHashSet();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Aerolune.Game.Economy;
 
-public abstract partial class PassengerUpgradeView
+public partial class PassengerUpgradeView
 {
     /// <summary>The dark silhouette of a plane not for sale, or for sale under the free unlock order.</summary>
     public static readonly Color Silhouette = new(0, 0, 0, 0.6f);

@@ -1,13 +1,55 @@
+using Aerolune.Game.UI;
+using Aerolune.Game.UI.Kit;
+
 namespace Aerolune.Game.Economy;
 
 /// <summary>
-/// A plane card's look. This base keeps what the card shows and works out its texts and stamp; a screen subclasses it to
-/// put them on its widgets in <see cref="RefreshDisplay"/>.
+/// A plane card's look, in the hangar and in the pre-level popup. One content group shows per state: the buy button
+/// while the plane is for sale, the silhouette and what must be bought first while it is locked, the level bar and the
+/// upgrade button once it is owned, and the stamp once it is maxed.
 /// </summary>
-public abstract partial class PassengerUpgradeView : Component
+public partial class PassengerUpgradeView : Component
 {
     public const string StampVisibleHash = "Stamp_Visible";
     public const string StampingHash = "Stamping";
+
+    public required Image upgradeIcon { get; init; }
+    public required Label upgradeName { get; init; }
+    public required Label upgradeCost { get; init; }
+    public required Label upgradeLevel { get; init; }
+    public required Label seatAmountLabel { get; init; }
+    public required Label upgradeStartSeat { get; init; }
+    public required Label buyCost { get; init; }
+    public required Label unlockCondition { get; init; }
+    public required Label maxSeatAmountLabel { get; init; }
+    public required Label maxUpgradeLevelLabel { get; init; }
+    public required Label maxStampText { get; init; }
+
+    /// <summary>Filled by the level over five.</summary>
+    public required Graphic upgradeLevelSlider { get; init; }
+
+    public required Button upgradeButton { get; init; }
+    public required Button buyButton { get; init; }
+    public required Widget greyoutUpgradeImage { get; init; }
+    public required Widget greenUpgradeImage { get; init; }
+    public required Widget blueUpgradeImage { get; init; }
+    public required Widget greyoutBuyImage { get; init; }
+    public required Widget greenBuyImage { get; init; }
+    public required Widget blueBuyImage { get; init; }
+    public required Widget availableContent { get; init; }
+    public required Widget lockedContent { get; init; }
+    public required Widget unlockedContent { get; init; }
+    public required Widget maxedContent { get; init; }
+    public required Widget maxedTextGroup { get; init; }
+    public required Widget stampGroup { get; init; }
+    public required Image maxStampImage { get; init; }
+    public required IReadOnlyList<Sprite> maxStampSprites { get; init; }
+
+    /// <summary>Where the stamp group sits before its own offset.</summary>
+    public Vector2 StampHome { get; init; }
+
+    /// <summary>How much of the stamp's offset range this card's layout has room for.</summary>
+    public float StampOffsetScale { get; init; } = 1;
 
     public float maxStampOffsetRange { get; set; } = 50;
     public float maxStampRotationRange { get; set; } = 10;
@@ -15,11 +57,11 @@ public abstract partial class PassengerUpgradeView : Component
     public UpgradeState previousState { get; private set; }
     public Parameters? Shown { get; private set; }
 
-    public void Setup(Parameters parameters)
+    public virtual void Setup(Parameters parameters)
     {
         previousState = Shown?.upgradeState ?? parameters.upgradeState;
         Shown = parameters;
-        Refresh();
+        RefreshDisplay();
     }
 
     public void UpdateData(
@@ -34,18 +76,67 @@ public abstract partial class PassengerUpgradeView : Component
             buyCost = buyCost, startSeatAmount = startSeats, seatIncrement = seatIncrement, upgradeLevel = level,
             canAffordUpgrade = canAffordUpgrade, canAffordPlane = canAffordPlane,
         };
-        Refresh();
+        RefreshDisplay();
     }
 
-    /// <summary>Shows <see cref="Shown"/>; <see cref="currentSeatAmount"/> is already worked out.</summary>
-    public abstract void RefreshDisplay();
-
-    void Refresh()
+    public void RefreshDisplay()
     {
         var shown = Shown!;
-        if (!Enum.IsDefined(shown.upgradeState)) throw new ArgumentOutOfRangeException(nameof(Parameters.upgradeState));
+        var state = shown.upgradeState;
+        if (!Enum.IsDefined(state)) throw new ArgumentOutOfRangeException(nameof(Parameters.upgradeState));
+        upgradeIcon.Sprite = shown.upgradeSprite ?? HangarIcons.Sprite(HangarIcons.Plane);
+        upgradeName.Text = shown.upgradeName;
         currentSeatAmount = shown.startSeatAmount + shown.seatIncrement * shown.upgradeLevel;
-        RefreshDisplay();
+        buyButton.RemoveAllListeners();
+        upgradeButton.RemoveAllListeners();
+        availableContent.Active = state == UpgradeState.Available;
+        lockedContent.Active = state == UpgradeState.Locked;
+        maxedContent.Active = state == UpgradeState.Maxed;
+        unlockedContent.Active = state == UpgradeState.Purchased;
+        upgradeIcon.Color = ShowsSilhouette ? Silhouette : Color.White;
+        switch (state)
+        {
+            case UpgradeState.Locked:
+                unlockCondition.Text = UnlockConditionText;
+                break;
+            case UpgradeState.Available:
+                Offer(buyButton, greyoutBuyImage, greenBuyImage, blueBuyImage);
+                buyCost.Text = BuyCostText;
+                upgradeStartSeat.Text = StartSeatText;
+                break;
+            case UpgradeState.Purchased:
+                Offer(upgradeButton, greyoutUpgradeImage, greenUpgradeImage, blueUpgradeImage);
+                upgradeCost.Text = UpgradeCostText;
+                upgradeLevel.Text = LevelText;
+                upgradeLevelSlider.FillAmount = LevelFill;
+                seatAmountLabel.Text = SeatUpgradeText;
+                break;
+            case UpgradeState.Maxed:
+                maxUpgradeLevelLabel.Text = LevelText;
+                maxSeatAmountLabel.Text = MaxSeatText;
+                maxedTextGroup.Active = false;
+                ShowStamp();
+                break;
+        }
+    }
+
+    /// <summary>The button for sale: pressable, green, and calling the card's action.</summary>
+    void Offer(Button button, Widget grey, Widget green, Widget blue)
+    {
+        button.Interactable = true;
+        (grey.Active, green.Active, blue.Active) = (false, true, false);
+        if (Shown!.OnClickAction is { } click) button.Clicked += click;
+    }
+
+    void ShowStamp()
+    {
+        stampGroup.Active = true;
+        var placement = PlaceStamp(maxStampSprites.Count);
+        maxStampImage.Angle = placement.Angle;
+        stampGroup.AnchoredPosition = StampHome + placement.Offset * StampOffsetScale;
+        if (placement.Picture >= 0) maxStampImage.Sprite = maxStampSprites[placement.Picture];
+        maxStampText.Text = StampText;
+        Stamping.Play(stampGroup, StampAnimation == StampingHash);
     }
 
     /// <summary>What the card shows.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using static Aerolune.Game.Foundation.JsonClasses;
@@ -12,6 +13,9 @@ public static class AirportHelper
 
     /// <summary>Among the airports that repeat, the one whose traffic they all take on.</summary>
     const int LoopReferenceIndex = 28;
+
+    // The looped airports' copies, for each list of authored airports.
+    static readonly ConditionalWeakTable<List<AirportData>, Dictionary<AirportData, AirportData>> LoopCopies = new();
 
     static readonly AppLocal<Selection> Selected = new(ResumeAtHighest);
 
@@ -142,14 +146,20 @@ public static class AirportHelper
         return airport <= authored.Count ? authored[airport - 1] : Repeated(authored, airport - authored.Count - 1);
     }
 
-    /// <summary>Past the authored list the airports come round again, without the tutorial.</summary>
+    /// <summary>
+    /// Past the authored list the airports come round again, without the tutorial, with the traffic of the loop's reference
+    /// airport. That traffic goes onto a copy kept for the run, so the airport under its own number keeps its own.
+    /// </summary>
     static AirportData Repeated(List<AirportData> authored, int position)
     {
         var loop = authored.FindAll(airport => !airport.IsTutorial) is { Count: > 0 } regular ? regular : authored;
         var data = loop[position % loop.Count];
         if (loop.Count <= LoopReferenceIndex) return data;
-        foreach (var (level, reference) in data.LevelConfigs.Zip(loop[LoopReferenceIndex].LevelConfigs)) level.CopyTrafficFrom(reference);
-        return data;
+        var copies = LoopCopies.GetOrCreateValue(authored);
+        if (copies.TryGetValue(data, out var copy)) return copy;
+        copy = data.LoopCopy();
+        foreach (var (level, reference) in copy.LevelConfigs.Zip(loop[LoopReferenceIndex].LevelConfigs)) level.CopyTrafficFrom(reference);
+        return copies[data] = copy;
     }
 
     static Selection ResumeAtHighest()

@@ -13,6 +13,7 @@ public sealed class StoryCutsceneData : StoryData
         {
             storyMessageText = MessageText,
             continueMessageText = ContinueText,
+            storyScene = storyObject as Widget,
             OnStoryComplete = () =>
             {
                 TryDestroyStoryObject();

@@ -21,7 +21,7 @@ public class StoryData
     [JsonIgnore]
     public string ContinueText => LocalizationDatabaseUtility.GetLocalizedValue(ContinueMessageKey);
 
-    /// <summary>The story's scene: none is drawn yet, so the story is its message alone.</summary>
+    /// <summary>Makes the story's scene; a scene that is a widget is shown in the story's popup.</summary>
     [JsonIgnore]
     public Func<Node>? StorySceneObject { get; set; }
 
@@ -35,7 +35,7 @@ public class StoryData
         if (StorySceneObject is not { } template) return;
         storyObject = template();
         storyObject.LocalPosition = Vector3.Zero;
-        SceneManager.Spawn(storyObject);
+        if (storyObject is not Widget) SceneManager.Spawn(storyObject);
     }
 
     public void TryDestroyStoryObject()

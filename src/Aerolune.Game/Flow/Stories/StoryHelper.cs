@@ -6,6 +6,14 @@ public static class StoryHelper
     public static StoryData? TryGetStoryData()
     {
         var info = AirportHelper.GetCurrentAirportInfo();
-        return info.AirportData.playerStories.Find(story => story.TriggerLevel == info.SelectedLevel);
+        var story = info.AirportData.playerStories.Find(story => story.TriggerLevel == info.SelectedLevel);
+        return story is null ? null : Staged(info.AirportData, story);
+    }
+
+    /// <summary>Gives one of an airport's stories its scene, drawn from the airport and the story's level.</summary>
+    public static StoryData Staged(AirportDataBase airport, StoryData story)
+    {
+        story.StorySceneObject ??= () => UI.Stories.StoryScene.Build(StoryStage.For(airport, story));
+        return story;
     }
 }

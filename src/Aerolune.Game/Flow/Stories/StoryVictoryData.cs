@@ -13,6 +13,7 @@ public sealed class StoryVictoryData : StoryData
         {
             messageText = MessageText,
             continueText = ContinueText,
+            storyScene = storyObject as Widget,
             onContinueCallback = () =>
             {
                 TryDestroyStoryObject();

@@ -46,6 +46,15 @@ public sealed class AirportData : AirportDataBase
         }
     }
 
+    /// <summary>A copy whose levels can be changed without changing this airport's.</summary>
+    public AirportData LoopCopy()
+    {
+        var copy = (AirportData)MemberwiseClone();
+        (copy.Level1, copy.Level2, copy.Level3, copy.Level4) = (Level1.Clone(), Level2.Clone(), Level3.Clone(), Level4.Clone());
+        (copy.Level5, copy.Level6, copy.Level7, copy.Level8) = (Level5.Clone(), Level6.Clone(), Level7.Clone(), Level8.Clone());
+        return copy;
+    }
+
     /// <summary>A designer's command: takes the helicopter pad off every level.</summary>
     public void RemoveHeliPads()
     {

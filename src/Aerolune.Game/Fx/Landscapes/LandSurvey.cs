@@ -8,8 +8,8 @@ sealed class LandSurvey(Rng rng, Rect board, Func<Vector3, bool> isFree)
     /// <summary>All the land that a very wide or very tall window can show.</summary>
     public Rect Country { get; } = Rect.FromMinMax(board.Min - new Vector2(520, 220), board.Max + new Vector2(520, 220));
 
-    /// <summary>The z below which there is sea, for an x.</summary>
-    public Func<float, float> Shoreline { get; set; } = _ => float.MinValue;
+    /// <summary>Whether a point lies in the sea, or too near it for anything to stand.</summary>
+    public Func<Vector2, bool> IsSea { get; set; } = _ => false;
 
     public Vector2 Anywhere(Rect area) => area.Min + area.Size * new Vector2(rng.Value, rng.Value);
 
@@ -33,5 +33,5 @@ sealed class LandSurvey(Rng rng, Rect board, Func<Vector3, bool> isFree)
         return true;
     }
 
-    bool IsDryAndFree(Vector2 point) => point.Y > Shoreline(point.X) && IsFree(point);
+    bool IsDryAndFree(Vector2 point) => !IsSea(point) && IsFree(point);
 }

@@ -10,7 +10,7 @@ public static class Landscape
 
     static readonly Mesh Lawn = Ground(wave: 0), Dunes = Ground(wave: 7);
 
-    /// <param name="kind">"meadow", "desert" or "coast".</param>
+    /// <param name="kind">"meadow", "desert", "coast", "tundra", "forest", "canyon", "islands" or "city".</param>
     /// <param name="isFree">Whether scenery may stand at a point.</param>
     public static Node Build(string kind, int seed, Bounds board, Func<Vector3, bool> isFree)
     {

@@ -4,7 +4,7 @@ namespace Aerolune.Game.Fx;
 sealed class ScatterRenderer : Renderer
 {
     /// <summary>Things this far off the screen can still lean into it or shade it.</summary>
-    const float Margin = 25;
+    const float Margin = 50;
 
     readonly List<(Mesh Mesh, Matrix4x4 World, Color Tint)> copies = [];
     readonly Material material = Material.Lit();

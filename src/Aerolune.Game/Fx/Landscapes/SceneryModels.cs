@@ -3,7 +3,7 @@ using static Aerolune.Game.Fx.ToyColors;
 namespace Aerolune.Game.Fx;
 
 /// <summary>What grows, stands and floats in a landscape.</summary>
-static class SceneryModels
+static partial class SceneryModels
 {
     static readonly Color Leaf = Color.Hex(0x3FB457), Needle = Color.Hex(0x38A664), Stone = Color.Hex(0xB4BAC4);
 

@@ -1,5 +1,6 @@
 using Aerolune.Game.UI.Kit;
 using Aerolune.Game.UI.Popups;
+using Aerolune.Game.UI.Stories;
 using static Aerolune.Game.UI.Kit.Dialogs;
 
 namespace Aerolune.Game.UI.Outcome;
@@ -12,15 +13,18 @@ public sealed class AirportCompletePopup : PopupGeneric<AirportCompletePopup.Par
     public Label? messageLabel { get; set; }
     public Label? continueLabel { get; set; }
 
+    Widget? badge, sceneSlot;
+
     public static AirportCompletePopup Build()
     {
         var popup = Dialog<AirportCompletePopup>(Texts.Of("AirportComplete.Title"), popup =>
         {
-            var trophy = OutcomeLook.Badge(Icons.Star, Theme.Coin, 280);
+            popup.badge = OutcomeLook.Badge(Icons.Star, Theme.Coin, 280);
+            popup.sceneSlot = new Widget("Scene slot") { IgnoresPointer = true }.Sized(StoryScene.Width, StoryScene.Height);
             popup.messageLabel = Texts.Body("").StretchX();
             var button = Buttons.Go("", () => popup.Continue()).Named("Continue");
             popup.continueLabel = button.Label;
-            return new Column(Theme.Gap) { trophy, popup.messageLabel, button }.StretchX();
+            return new Column(Theme.Gap) { popup.badge, popup.sceneSlot, popup.messageLabel, button }.StretchX();
         });
         var layer = popup.Root.Add(Confetti.Layer().Stretch());
         popup.Root.Add(new Confetti { layer = layer, seed = 11 });
@@ -31,6 +35,7 @@ public sealed class AirportCompletePopup : PopupGeneric<AirportCompletePopup.Par
     {
         messageLabel?.Text = parameters.messageText ?? "";
         continueLabel?.Text = parameters.continueText ?? "";
+        StoryScene.Host(parameters.storyScene, sceneSlot!, badge!);
     }
 
     public override void Hide(bool skipAnimation)
@@ -55,5 +60,8 @@ public sealed class AirportCompletePopup : PopupGeneric<AirportCompletePopup.Par
         public string? messageText { get; set; }
         public string? continueText { get; set; }
         public Action? onContinueCallback { get; set; }
+
+        /// <summary>The story's scene, shown in place of the badge.</summary>
+        public Widget? storyScene { get; set; }
     }
 }

@@ -1,5 +1,6 @@
 using Aerolune.Game.UI.Kit;
 using Aerolune.Game.UI.Popups;
+using Aerolune.Game.UI.Stories;
 using static Aerolune.Game.UI.Kit.Dialogs;
 
 namespace Aerolune.Game.UI.Outcome;
@@ -12,14 +13,17 @@ public sealed class StoryPopup : PopupGeneric<StoryPopup.Parameters>
     public Label? messageText { get; set; }
     public Label? continueText { get; set; }
 
+    Widget? badge, sceneSlot;
+
     public static StoryPopup Build() => Dialog<StoryPopup>("", popup =>
     {
-        var tower = OutcomeLook.Badge("plane", Theme.Choose);
+        popup.badge = OutcomeLook.Badge("plane", Theme.Choose);
+        popup.sceneSlot = new Widget("Scene slot") { IgnoresPointer = true }.Sized(StoryScene.Width, StoryScene.Height);
         popup.messageText = Texts.Body("").StretchX();
         popup.messageText.Color = Theme.Ink;
         var button = Buttons.Go("", () => popup.Continue()).Named("Continue");
         popup.continueText = button.Label;
-        return new Column(Theme.Gap) { tower, popup.messageText, button }.StretchX();
+        return new Column(Theme.Gap) { popup.badge, popup.sceneSlot, popup.messageText, button }.StretchX();
     });
 
     public override void Init()
@@ -27,6 +31,7 @@ public sealed class StoryPopup : PopupGeneric<StoryPopup.Parameters>
         TitleLabel?.Text = Texts.Of(AirportHelper.GetCurrentAirportInfo().AirportData.airPortName);
         messageText?.Text = parameters.storyMessageText ?? "";
         continueText?.Text = parameters.continueMessageText ?? "";
+        StoryScene.Host(parameters.storyScene, sceneSlot!, badge!);
     }
 
     public override void Hide(bool skipAnimation)
@@ -51,5 +56,8 @@ public sealed class StoryPopup : PopupGeneric<StoryPopup.Parameters>
         public string? storyMessageText { get; set; }
         public string? continueMessageText { get; set; }
         public Action? OnStoryComplete { get; set; }
+
+        /// <summary>The story's scene, shown in place of the badge.</summary>
+        public Widget? storyScene { get; set; }
     }
 }

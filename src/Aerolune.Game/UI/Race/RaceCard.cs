@@ -20,7 +20,7 @@ public static class RaceCard
         var column = new Column(Theme.GapSmall) { Name = "Racers" };
         foreach (var (position, racer) in racers.Index())
         {
-            var row = RaceRowView.Build();
+            var row = RaceRowLayout.Build();
             column.Add((Widget)row.Node);
             row.Setup(new RacerView.Parameters(position + 1, racer.Color, racer.score / (float)toWin, racer.Name, "+ 500"));
         }

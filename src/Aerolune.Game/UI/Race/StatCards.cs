@@ -15,16 +15,13 @@ public static class StatCards
     /// <param name="levels">The level of each stat, in order; the last shows a maxed stat when it reaches the top.</param>
     public static Widget Build(int[] levels, int maxLevel = 10)
     {
-        var grid = new Grid(2, new Vector2(ShopTiles.PackWidth, StatUpgradeCardView.CardHeight),
+        var grid = new Grid(2, new Vector2(ShopTiles.PackWidth, StatCardLayout.CardHeight),
             ShopTiles.WideWidth - 2 * ShopTiles.PackWidth) { Name = "Stat cards" };
         foreach (var ((type, icon), level) in Stats.Zip(levels))
         {
-            var card = StatUpgradeCardView.Build();
+            var card = StatCardLayout.Build();
             grid.Add((Widget)card.Node);
-            var next = type == HangarHelper.UpgradeType.Refuel
-                ? HangarHelper.CalculateRefuelTime(level + 1).ToString("0.00", CultureInfo.InvariantCulture) + " s"
-                : (level + 1).ToString(CultureInfo.InvariantCulture);
-            var current = (level).ToString(CultureInfo.InvariantCulture);
+            var (current, next) = (Value(type, level), Value(type, level + 1));
             var parameters = new HangarUpgradeView.Parameters(
                 $"Stat_{type}", level, level % 4, current, next, new Sprite(Icons.Path(icon)),
                     HangarHelper.GetPricePerLevel(level) * 100,
@@ -34,4 +31,9 @@ public static class StatCards
 
         return RaceCard.Card("Stats card", Texts.Of("Stats_Title"), grid);
     }
+
+    /// <summary>What a stat is worth at a level: the refuelling time, or the level itself for the others.</summary>
+    static string Value(HangarHelper.UpgradeType type, int level) => type == HangarHelper.UpgradeType.Refuel
+        ? HangarHelper.CalculateRefuelTime(level).ToString("0.00", CultureInfo.InvariantCulture) + " s"
+        : level.ToString(CultureInfo.InvariantCulture);
 }

@@ -56,7 +56,8 @@ public sealed class TopBarManager : SingleInstance<TopBarManager>
     /// <summary>With gems, the survival screen takes the gem counter's place for its hearts.</summary>
     public void HandleMenuChange(ScrollMenuType previous, ScrollMenuType next)
     {
-        if (previous == ScrollMenuType.None) TakeStartLook(next);
+        // A level loads for a few frames after its menu opens: the menu look's shop buttons must not be tappable then.
+        if (previous == ScrollMenuType.None || next == ScrollMenuType.Gameplay) TakeStartLook(next);
         if (!gemsEnabled) return;
         if (next == ScrollMenuType.Survival)
         {
