@@ -17,6 +17,9 @@ public sealed class UiPainter : IDisposable
     /// <summary>The texts that did not fit their labels in the last frame painted.</summary>
     public IReadOnlyCollection<string> Overflows => overflows;
 
+    /// <summary>Sprite images kept for drawing.</summary>
+    public int Images => images.Kept;
+
     /// <summary>The characters met so far that no font has.</summary>
     public IReadOnlyCollection<string> MissingGlyphs => labels.MissingGlyphs;
 
