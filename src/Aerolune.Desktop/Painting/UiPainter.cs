@@ -21,6 +21,9 @@ public sealed class UiPainter : IDisposable
     /// <summary>The fonts these labels are drawn with, which the game asks before it chooses its language.</summary>
     public IGlyphCoverage Glyphs => fonts;
 
+    /// <summary>Sprite images kept for drawing.</summary>
+    public int Images => images.Kept;
+
     /// <summary>The characters met so far that no font has.</summary>
     public IReadOnlyCollection<string> MissingGlyphs => labels.MissingGlyphs;
 
