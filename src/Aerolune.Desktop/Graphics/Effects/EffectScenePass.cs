@@ -38,6 +38,8 @@ sealed class EffectScenePass : IScenePass, IEffectDevice
 
     public int DrawCalls => scene.DrawCalls;
 
+    public int Textures => scene.Textures + pictures.Count;
+
     public void Draw(uint framebuffer, int width, int height)
     {
         var camera = Camera.Main;
