@@ -22,7 +22,7 @@ public static class StatCards
             var card = StatUpgradeCardView.Build();
             grid.Add((Widget)card.Node);
             var next = type == HangarHelper.UpgradeType.Refuel
-                ? HangarHelper.CalculateRefuelTime(level + 1).ToString("0.00", CultureInfo.InvariantCulture) + " s"
+                ? HangarHelper.CalculateRefuelTime(level + 1).ToString("0.00", CultureInfo.InvariantCulture) + " " + Texts.Of("TimerSeconds")
                 : (level + 1).ToString(CultureInfo.InvariantCulture);
             var current = (level).ToString(CultureInfo.InvariantCulture);
             var parameters = new HangarUpgradeView.Parameters(
