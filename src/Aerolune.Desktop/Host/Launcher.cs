@@ -22,7 +22,7 @@ public static class Launcher
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return Fail($"Aerolune cannot write to its data folder {options.DataFolder}.");
+            return Fail($"Aerolune cannot write to its data folder {options.DataFolder}: {Reason(exception)}");
         }
 
         if (folderLock is null) return Fail($"Another copy of Aerolune is already using the data folder {options.DataFolder}.");
@@ -66,8 +66,10 @@ public static class Launcher
             Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
             using var sound = new SoundDevice(SoftwareMixer.Current);
             using var painter = PainterFor(window, app);
+            app.Provide(painter.Interface.Glyphs);
             StandInServices.Install(app);
             if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
+            if (options.LevelEditorBoard is { } board) app.Provide(new Aerolune.Game.Dev.LevelEditorStart(board));
             AeroluneGame.Launch();
             new DesktopHost(window, app, painter).Run();
             Log.Info("The window was closed.");
@@ -96,6 +98,16 @@ public static class Launcher
             Log.Error(exception.Message);
             throw new HostException("Aerolune cannot draw with this computer's OpenGL.");
         }
+    }
+
+    /// <summary>The system's own words, without the path that the sentence already names.</summary>
+    static string Reason(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException) return "it is not the player's to write to.";
+        var text = exception.Message;
+        var path = text.IndexOf(" : '", StringComparison.Ordinal);
+        text = (path > 0 ? text[..path] : text).Trim().TrimEnd('.');
+        return text.Length == 0 ? "it refused." : $"{char.ToLowerInvariant(text[0])}{text[1..]}.";
     }
 
     static int Fail(string sentence)

@@ -147,6 +147,9 @@ public sealed class LevelFlowTests
 
         Assert.Equal(departed, run.Data.passengersDeparted);
         Assert.Equal(departed > 0 ? 1 : 0, run.Data.takeoffsInCurrentLevel);
+
+        // W is the developer's win: the hub runs the victory as after the level's last take-off.
+        Assert.Equal(departed > 0, KVGameManager.Instance.LevelEnded);
         Assert.Empty(run.Game.Errors);
     }
 
