@@ -16,7 +16,8 @@ namespace Aerolune.Harness.Career;
 
 /// <summary>
 /// Plays the campaign from launch as a player would: reads what is on the screen, waits a moment, then taps the control it
-/// chose. Boards go to the careful pilot; popups get the answer that spends nothing and watches no video.
+/// chose. Boards go to the careful pilot. It plays as a player who pays no money and doubles nothing: coins buy planes in
+/// the fleet popup, and every other popup gets the answer that spends nothing and watches no video.
 /// </summary>
 public sealed class CareerPilot(GameSession game)
 {
