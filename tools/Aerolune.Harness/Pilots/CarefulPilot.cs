@@ -54,9 +54,8 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board, bool flies
         if (!button.Tile.IsFork) return 0;
 
         var branch = Branch(button.Tile, button.Exit);
-        var gates = branch.Where(tile => board.RoadOf(tile) is RoadTilePassengerOnboarding).ToList();
-        var waiting = gates.Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()
-            .Sum(gate => gate.hasEndlessPassengers ? short.MaxValue : gate.passagerCountController.remaining);
+        var gates = branch.Where(tile => tile.Kind == TileKind.Gate).ToList();
+        var waiting = Waiting(gates);
 
         // On a loop the branch leads back to the fork; only a plane that can still reach one of its gates without coming
         // back here will serve them. The plane that waits for the choice is no rival of its own.
@@ -65,9 +64,14 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board, bool flies
             Ahead(traffic.TileOf(plane), button.Tile).Append(traffic.TileOf(plane)).Intersect(gates).Any());
         var unserved = waiting - servers.Sum(plane => plane.freeSeats);
         var queue = planes.Count(plane => !plane.IsFull() || plane.speed < 1);
-        if (button.Plane.IsFull()) return waiting > 0 ? queue + WastedTrip : queue;
+        // With no passengers left anywhere, a half-full plane is as good as full; either leaves by the way without gates.
+        if (button.Plane.IsFull() || Waiting(board.Plan.Tiles.Where(tile => tile.Kind == TileKind.Gate)) == 0)
+            return queue + (waiting > 0 ? WastedTrip : 0) + (gates.Count > 0 ? 0.5f : 0);
         return unserved > 0 ? queue - Math.Min(unserved, button.Plane.freeSeats) / 100f : queue + WastedTrip;
     }
+
+    int Waiting(IEnumerable<BoardTile> gates) => gates.Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()
+        .Sum(gate => gate.hasEndlessPassengers ? short.MaxValue : gate.passagerCountController.remaining);
 
     /// <summary>The tiles that only this exit of a fork leads to, short of coming back to the fork.</summary>
     static HashSet<BoardTile> Branch(BoardTile fork, Heading exit)
