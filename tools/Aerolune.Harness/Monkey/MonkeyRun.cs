@@ -74,7 +74,7 @@ public sealed class MonkeyRun : IDisposable
             if (roll < 0.004f) Restart();
             else if (roll < 0.012f) Game.App.ScreenSize = chance.Pick(Sizes);
             else if (roll < 0.016f) Game.Clock.Advance(TimeSpan.FromHours(chance.Range(1, 30)));
-            else if (roll < 0.05f && BoardInPlay() is { } board) PlayAStretch(board);
+            else if (BoardInPlay() is { } board && chance.Chance(0.2f)) PlayAStretch(board);
             else hand.Gesture(Step);
         }
     }
@@ -92,8 +92,8 @@ public sealed class MonkeyRun : IDisposable
     /// </summary>
     void PlayAStretch(BoardLayout board)
     {
-        IPilot pilot = chance.Chance(0.6f) ? new CarefulPilot(Game, board) : new RecklessPilot(Game, board);
-        var end = Seconds + chance.Range(10f, 240f);
+        IPilot pilot = chance.Chance(0.5f) ? new CarefulPilot(Game, board) : new RecklessPilot(Game, board);
+        var end = Seconds + chance.Range(20f, 300f);
         while (Seconds < end && BoardInPlay() == board)
         {
             pilot.Play();
