@@ -1,0 +1,28 @@
+using Aerolune.Desktop.Host;
+
+namespace Aerolune.Desktop.Tests.Host;
+
+public sealed class LauncherTests
+{
+    [Fact]
+    public void AFolderThatCannotBeWrittenGivesOneSentenceWithTheReasonAndNoWindow()
+    {
+        var file = Path.GetTempFileName();
+        var errors = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            Assert.Equal(1, Launcher.Run(["--data-dir", Path.Combine(file, "saves")]));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+            File.Delete(file);
+        }
+
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Aerolune cannot write to its data folder {Path.Combine(file, "saves")}: ", line);
+        Assert.DoesNotContain("'", line);
+    }
+}
