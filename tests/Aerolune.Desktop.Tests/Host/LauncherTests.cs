@@ -2,6 +2,8 @@ using Aerolune.Desktop.Host;
 
 namespace Aerolune.Desktop.Tests.Host;
 
+/// <summary>Standard error is one for the process, so the tests that read it take turns.</summary>
+[Collection("Standard error")]
 public sealed class LauncherTests
 {
     [Fact]
