@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Aerolune.Desktop.Frames;
 using Aerolune.Desktop.Sound;
 using Aerolune.Game;
@@ -9,7 +10,7 @@ using SDL;
 namespace Aerolune.Desktop.Host;
 
 /// <summary>Starts the game in a window from the command line.</summary>
-public static class Launcher
+public static partial class Launcher
 {
     public static int Run(string[] args) => AeroluneCommand.Create(Play).Parse(args).Invoke();
 
@@ -104,11 +105,12 @@ public static class Launcher
     static string Reason(Exception exception)
     {
         if (exception is UnauthorizedAccessException) return "it is not the player's to write to.";
-        var text = exception.Message;
-        var path = text.IndexOf(" : '", StringComparison.Ordinal);
-        text = (path > 0 ? text[..path] : text).Trim().TrimEnd('.');
+        var text = QuotedPath().Replace(exception.Message, "").Trim().TrimEnd('.');
         return text.Length == 0 ? "it refused." : $"{char.ToLowerInvariant(text[0])}{text[1..]}.";
     }
+
+    [GeneratedRegex(@"\s*:?\s*'[^']*'")]
+    private static partial Regex QuotedPath();
 
     static int Fail(string sentence)
     {

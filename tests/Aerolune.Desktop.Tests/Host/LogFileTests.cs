@@ -2,6 +2,7 @@ using Aerolune.Desktop.Host;
 
 namespace Aerolune.Desktop.Tests.Host;
 
+[Collection("Standard error")]
 public sealed class LogFileTests
 {
     [Fact]
