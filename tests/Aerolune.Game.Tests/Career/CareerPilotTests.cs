@@ -55,7 +55,8 @@ public sealed class CareerPilotTests
     public void The_pilot_buys_in_the_fleet_popup_and_fails_a_level_whose_planes_seat_other_than_their_cards_showed()
     {
         using var game = new GameSession(prepare: _ => AirportHelper.SetAirportAndLevel(2, 1));
-        DataManager.AddSoft(1000, default, default);
+        // Enough for the first plane and no more.
+        DataManager.AddSoft(UpgradeManager.BuildUpgradeModelForAirportIndex(1)[0].BuyCost, default, default);
         var pilot = Play(new CareerPilot(game), until: pilot => pilot.Finished.Count == 1);
         var first = pilot.Finished[0];
         var bought = AirportHelper.GetCurrentAirportUpgradeProgress()[0];
