@@ -12,6 +12,7 @@ public static class AeroluneGame
         QuarrowZundaBehaviour.Launch();
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(MainScene.Name, MainScene.Build);
+        SceneManager.Register(Dev.LevelEditorScene.Name, Dev.LevelEditorScene.Build);
         SceneManager.Load(BootScene.Name);
     }
 }

@@ -44,12 +44,23 @@ public sealed class SurvivalRun : IDisposable
     public BoardLayout Board => Data.levelController!.Node.Get<BoardLayout>()!;
     public string BoardName => Data.levelController!.Node.Name;
 
+    /// <summary>Planes that began to refuel at a fuel stop during the run.</summary>
+    public int Refuels { get; private set; }
+
     /// <summary>Plays until the first crash; stuck when nothing has taken off for five minutes before the limit.</summary>
     public string Play(IPilot pilot, float longest)
     {
         var (lastTakeoffs, lastChange) = (0, 0f);
+        var pumps = Board.Node.GetAllInChildren<RefuelButton>(includeInactive: true);
+        var filling = new HashSet<RefuelButton>();
         while (!Data.gameOver)
         {
+            foreach (var pump in pumps)
+            {
+                if (!pump.isFillingUp) filling.Remove(pump);
+                else if (filling.Add(pump)) Refuels++;
+            }
+
             var elapsed = Manager.GetElapsedLevelTime;
             if (elapsed > longest) return "survived";
             if (Data.takeoffsInCurrentLevel != lastTakeoffs) (lastTakeoffs, lastChange) = (Data.takeoffsInCurrentLevel, elapsed);

@@ -25,10 +25,10 @@ progress() {
 read -r airport level earned _ < <(progress 0)
 warnings=0
 for kill in $(seq "$kills"); do
-    # The career starts in about a second; the kill falls anywhere from its start-up to a few levels in.
+    # The career takes a few seconds to start; the kill falls anywhere from its start-up to a few levels in.
     "$playtest" career --airports 3 --data-dir "$data" --seed "$kill" >/dev/null 2>&1 &
     career=$!
-    sleep "$(python3 -c 'import random; print(round(random.uniform(0.05, 6), 2))')"
+    sleep "$(python3 -c 'import random; print(round(random.uniform(0.05, 12), 2))')"
     kill -KILL "$career" 2>/dev/null || true
     wait "$career" 2>/dev/null || true
 

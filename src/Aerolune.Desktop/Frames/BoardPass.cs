@@ -9,5 +9,7 @@ sealed class BoardPass(SceneRenderer renderer) : IScenePass
 
     public int DrawCalls => renderer.DrawCalls;
 
+    public int Textures => renderer.Textures;
+
     public void Dispose() => renderer.Dispose();
 }

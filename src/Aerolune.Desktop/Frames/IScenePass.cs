@@ -8,4 +8,7 @@ interface IScenePass : IDisposable
 
     /// <summary>The draw calls of the last <see cref="Draw"/>.</summary>
     int DrawCalls { get; }
+
+    /// <summary>Textures it keeps on the graphics card.</summary>
+    int Textures { get; }
 }

@@ -1,4 +1,5 @@
 using Aerolune.Desktop.Graphics;
+using Aerolune.Desktop.Graphics.Effects;
 using Silk.NET.OpenGL;
 
 namespace Aerolune.Desktop.Frames;
@@ -11,6 +12,11 @@ static class ScenePasses
     {
         var renderer = new SceneRenderer(gl);
         app.Provide<IGraphicsDevice>(new GlGraphicsDevice(renderer));
-        return new BoardPass(renderer);
+        if (!app.IsDeveloperRun) return new BoardPass(renderer);
+
+        // Only a developer's run has screen effects, such as the selection outline and the mirror.
+        var effects = new EffectScenePass(gl, new BoardPass(renderer));
+        app.Provide<IEffectDevice>(effects);
+        return effects;
     }
 }

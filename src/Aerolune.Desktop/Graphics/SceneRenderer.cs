@@ -49,6 +49,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The draw calls of the last <see cref="Draw"/>, shadow map included.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Material textures on the graphics card.</summary>
+    public int Textures => textures.Count;
+
     /// <summary>
     /// Draws what Camera.Main of the current app sees into the given framebuffer (0 = window) of that pixel size,
     /// at RenderWorld.Current.Quality; clears to the camera's background, or to #20304F when there is no camera.

@@ -19,6 +19,9 @@ sealed class TextureCache : IDisposable
 
     public uint White { get; }
 
+    /// <summary>Textures on the card, the plain white one left out.</summary>
+    public int Count => textures.Count;
+
     public uint Get(Texture? texture, long frame)
     {
         if (texture is null) return White;

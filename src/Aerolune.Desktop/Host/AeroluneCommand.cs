@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Aerolune.Game.Boards;
+using Aerolune.Game.Dev;
 
 namespace Aerolune.Desktop.Host;
 
@@ -34,11 +36,22 @@ public static class AeroluneCommand
             CustomParser = ParseConfigLocation,
         };
         var developer = new Option<bool>("--dev") { Description = "A developer run: developer keys, gizmos, debug log lines." };
+        var levelEditor = new Option<string>("--level-editor")
+        {
+            Description = "With --dev: plays this board file in the level editor, with the selected level's traffic.",
+            HelpName = "BOARD",
+            CustomParser = ParseBoard,
+        };
 
-        var root = new RootCommand("Aerolune, a casual airport game.") { dataFolder, size, language, remoteConfig, developer };
+        var root = new RootCommand("Aerolune, a casual airport game.") { dataFolder, size, language, remoteConfig, developer, levelEditor };
+        root.Validators.Add(result =>
+        {
+            if (result.GetResult(levelEditor) is not null && result.GetResult(developer) is null)
+                result.AddError("--level-editor is a developer's tool: add --dev.");
+        });
         root.SetAction(result => play(new LaunchOptions(
             Path.GetFullPath(result.GetValue(dataFolder)!), result.GetValue(size), result.GetValue(language),
-            result.GetValue(remoteConfig), result.GetValue(developer))));
+            result.GetValue(remoteConfig), result.GetValue(developer), result.GetValue(levelEditor))));
         return root;
     }
 
@@ -48,6 +61,21 @@ public static class AeroluneCommand
         if (WindowSize.TryParse(text, out var size)) return size;
         result.AddError($"The size \"{text}\" is not a width and a height between 64 and 16384, such as 540x960.");
         return null;
+    }
+
+    static string? ParseBoard(ArgumentResult result)
+    {
+        var path = Path.GetFullPath(result.Tokens.Single().Value);
+        try
+        {
+            LevelEditorStart.ReadBoard(path);
+            return path;
+        }
+        catch (BoardFormatException error)
+        {
+            result.AddError(error.Message);
+            return null;
+        }
     }
 
     static string? ParseConfigLocation(ArgumentResult result)

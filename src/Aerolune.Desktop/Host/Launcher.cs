@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Aerolune.Desktop.Frames;
 using Aerolune.Desktop.Sound;
 using Aerolune.Game;
@@ -9,7 +10,7 @@ using SDL;
 namespace Aerolune.Desktop.Host;
 
 /// <summary>Starts the game in a window from the command line.</summary>
-public static class Launcher
+public static partial class Launcher
 {
     public static int Run(string[] args) => AeroluneCommand.Create(Play).Parse(args).Invoke();
 
@@ -22,7 +23,7 @@ public static class Launcher
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return Fail($"Aerolune cannot write to its data folder {options.DataFolder}.");
+            return Fail($"Aerolune cannot write to its data folder {options.DataFolder}: {Reason(exception)}");
         }
 
         if (folderLock is null) return Fail($"Another copy of Aerolune is already using the data folder {options.DataFolder}.");
@@ -66,8 +67,10 @@ public static class Launcher
             Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
             using var sound = new SoundDevice(SoftwareMixer.Current);
             using var painter = PainterFor(window, app);
+            app.Provide(painter.Interface.Glyphs);
             StandInServices.Install(app);
             if (options.RemoteConfig is { } location) app.Provide(new RemoteConfigSource(location));
+            if (options.LevelEditorBoard is { } board) app.Provide(new Aerolune.Game.Dev.LevelEditorStart(board));
             AeroluneGame.Launch();
             new DesktopHost(window, app, painter).Run();
             Log.Info("The window was closed.");
@@ -97,6 +100,17 @@ public static class Launcher
             throw new HostException("Aerolune cannot draw with this computer's OpenGL.");
         }
     }
+
+    /// <summary>The system's own words, without the path that the sentence already names.</summary>
+    static string Reason(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException) return "it is not the player's to write to.";
+        var text = QuotedPath().Replace(exception.Message, "").Trim().TrimEnd('.');
+        return text.Length == 0 ? "it refused." : $"{char.ToLowerInvariant(text[0])}{text[1..]}.";
+    }
+
+    [GeneratedRegex(@"\s*:?\s*'[^']*'")]
+    private static partial Regex QuotedPath();
 
     static int Fail(string sentence)
     {

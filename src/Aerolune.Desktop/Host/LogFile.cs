@@ -10,7 +10,7 @@ sealed class LogFile : IDisposable
     readonly Lock gate = new();
     readonly StreamWriter writer;
     readonly bool echoAll;
-    bool closed;
+    bool closed, broken;
 
     /// <param name="echoAll">Also shows every line on standard error; otherwise only errors are shown there.</param>
     public LogFile(string folder, bool echoAll)
@@ -26,8 +26,8 @@ sealed class LogFile : IDisposable
         lock (gate)
         {
             if (closed) return;
-            writer.WriteLine(line);
             if (echoAll || entry.Level == LogLevel.Error) Console.Error.WriteLine(line);
+            if (!broken) WriteToFile(line);
         }
     }
 
@@ -36,7 +36,28 @@ sealed class LogFile : IDisposable
         lock (gate)
         {
             closed = true;
-            writer.Dispose();
+            try
+            {
+                writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // What could not be written is lost; the game's saves are not.
+            }
+        }
+    }
+
+    /// <summary>A full disk stops the log, not the game that logs: every handler's failure is logged, so a throwing log would
+    /// end the run. Errors still reach standard error.</summary>
+    void WriteToFile(string line)
+    {
+        try
+        {
+            writer.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            broken = true;
         }
     }
 }

@@ -104,6 +104,7 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
         if (KeyMap.Find(key.key) is not { } found || (key.repeat && !KeyMap.Repeats(found))) return;
         if (key.down) held.Add(found);
         else held.Remove(found);
+        Log.Debug($"Key {(key.down ? "down" : "up")} {found}");
         app.Input.SendKey(found, key.down);
     }
 

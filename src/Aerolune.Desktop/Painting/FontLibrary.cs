@@ -1,10 +1,11 @@
 using Aerolune.Engine.UI;
+using Aerolune.Game.Foundation;
 using SkiaSharp;
 
 namespace Aerolune.Desktop.Painting;
 
 /// <summary>The game's two typefaces, and the system's for characters that they lack.</summary>
-sealed class FontLibrary : IFontMetrics, IDisposable
+sealed class FontLibrary : IFontMetrics, IGlyphCoverage, IDisposable
 {
     const float MeasuringSize = 256;
 
@@ -25,6 +26,17 @@ sealed class FontLibrary : IFontMetrics, IDisposable
         return known[(codePoint, weight)] = (font, font.GetGlyph(codePoint), advance);
     }
 
+    public bool CanDraw(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value <= ' ') continue;
+            if (Find(rune.Value, FontWeight.Regular).Id == 0 || Find(rune.Value, FontWeight.Bold).Id == 0) return false;
+        }
+
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var font in fallbacks.Values.Append(regular).Append(bold)) font.Dispose();
@@ -35,9 +47,20 @@ sealed class FontLibrary : IFontMetrics, IDisposable
 
     static SKFont FontOf(SKTypeface face) => new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
+    // Fontconfig knows Chinese by region, not by script; without a region a Chinese text could get Japanese glyph shapes.
+    static string RegionalHint(string language) => language switch
+    {
+        "zh-Hans" => "zh-CN",
+        "zh-Hant" => "zh-TW",
+        _ => language,
+    };
+
     SKFont? Fallback(int codePoint)
     {
-        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [App.Current.Platform.Language], codePoint);
+        // A font already in use keeps a language in one face, and asking the system is slow.
+        foreach (var known in fallbacks.Values)
+            if (known.GetGlyph(codePoint) != 0) return known;
+        var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [RegionalHint(App.Current.Platform.Language)], codePoint);
         if (face is null) return null;
         return fallbacks.TryGetValue(face.FamilyName, out var font) ? font : fallbacks[face.FamilyName] = FontOf(face);
     }

@@ -9,6 +9,9 @@ sealed class ImagePainter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SpriteCache sprites = new();
+
+    /// <summary>Sprite images kept for drawing.</summary>
+    public int Kept => sprites.Count;
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly Dictionary<(SKColor, bool), SKColorFilter> tints = [];
 

@@ -13,6 +13,9 @@ sealed class SpriteCache : IDisposable
     readonly Dictionary<Sprite, SKSvg?> drawings = [];
     readonly Dictionary<(Sprite, int), SKImage> images = [];
 
+    /// <summary>Rasterised images kept, one for each sprite and size.</summary>
+    public int Count => images.Count;
+
     /// <summary>The sprite's size in its own units; zero when its file is missing.</summary>
     public Vector2 SizeOf(Sprite sprite) => sprite.Pixels is not null
         ? new Vector2(sprite.PixelWidth, sprite.PixelHeight)

@@ -1,4 +1,5 @@
 using Aerolune.Engine.UI;
+using Aerolune.Game.Foundation;
 using SkiaSharp;
 
 namespace Aerolune.Desktop.Painting;
@@ -16,6 +17,12 @@ public sealed class UiPainter : IDisposable
 
     /// <summary>The texts that did not fit their labels in the last frame painted.</summary>
     public IReadOnlyCollection<string> Overflows => overflows;
+
+    /// <summary>The fonts these labels are drawn with, which the game asks before it chooses its language.</summary>
+    public IGlyphCoverage Glyphs => fonts;
+
+    /// <summary>Sprite images kept for drawing.</summary>
+    public int Images => images.Kept;
 
     /// <summary>The characters met so far that no font has.</summary>
     public IReadOnlyCollection<string> MissingGlyphs => labels.MissingGlyphs;

@@ -15,6 +15,7 @@ sealed class DataStore : AppSystem
     Task worker = Task.CompletedTask;
     volatile bool fileChanged;
     bool disposed;
+    bool failing;
 
     public static DataStore Current => App.Current.System<DataStore>();
 
@@ -58,6 +59,25 @@ sealed class DataStore : AppSystem
     {
         disposed = true;
         Flush();
+    }
+
+    /// <summary>
+    /// A folder that is full or has become read-only fails every file: the player hears of it once, and again only after
+    /// saving has worked in between. Called under the disk gate.
+    /// </summary>
+    internal void CouldNotSave(string name, Exception error)
+    {
+        if (failing) return;
+        failing = true;
+        Log.Error($"Aerolune cannot save to its data folder {folder} ({name}: {error.Message}). "
+            + "The files saved before are kept as they were; saving is tried again with every change.");
+    }
+
+    internal void Saved()
+    {
+        if (!failing) return;
+        failing = false;
+        Log.Info($"Saving to {folder} works again.");
     }
 
     SafeFile Load(string name, Func<string, bool> isSound)

@@ -10,7 +10,6 @@ public sealed class SafeFile
     readonly DiskFile disk;
     volatile string? text;
     volatile string? stored;
-    bool failing;
 
     internal SafeFile(DataStore store, DiskFile disk, Func<string, bool> isSound)
     {
@@ -47,12 +46,11 @@ public sealed class SafeFile
         {
             disk.Replace(pending);
             stored = pending;
-            failing = false;
+            store.Saved();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!failing) Log.Error($"Could not save {disk.Name}; the previous version is kept. {error.Message}");
-            failing = true;
+            store.CouldNotSave(disk.Name, error);
         }
     }
 }

@@ -59,4 +59,24 @@ public sealed class CommandLineTests
         Assert.Null(options);
         Assert.Contains("Usage:", printed);
     }
+
+    [Fact]
+    public void TheLevelEditorTakesAPlayableBoardAndOnlyInADevelopersRun()
+    {
+        var board = Path.Combine(AppContext.BaseDirectory, "content", "boards", "clover-field", "1.board");
+        Assert.Equal(board, Run("--dev", "--level-editor", board).Options?.LevelEditorBoard);
+
+        var (code, options, printed) = Run("--level-editor", board);
+        Assert.NotEqual(0, code);
+        Assert.Null(options);
+        Assert.Contains("--level-editor is a developer's tool: add --dev.", printed);
+
+        var broken = Path.GetTempFileName();
+        File.WriteAllText(broken, "landscape: meadow\n\n.  .\n");
+        (code, options, printed) = Run("--dev", "--level-editor", broken);
+        Assert.Null(options);
+        Assert.Contains($"The board {broken} cannot be played:", printed);
+        File.Delete(broken);
+        Assert.Contains("cannot be read", Run("--dev", "--level-editor", broken).Printed);
+    }
 }

@@ -66,22 +66,43 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileIsLoggedOnceAndIsTriedAgain()
+    public void AFolderThatTakesNoWritesKeepsTheOldFilesSaysSoOnceForAllAndIsTriedAgain()
     {
+        var progress = SafeFile.Open("progress.json", _ => true);
         Preferences.SetInt("coins", 1);
+        progress.Write("level 1");
         host.Step();
-        var obstacle = Directory.CreateDirectory(PreferenceFile + ".tmp");
+
+        // A full or read-only folder fails every file; a folder where the new copy cannot be made stands for it.
+        var obstacles = new[] { PreferenceFile, PathOf("progress.json") }.Select(file => Directory.CreateDirectory(file + ".tmp")).ToList();
         foreach (var coins in new[] { 2, 3 })
         {
             Preferences.SetInt("coins", coins);
+            progress.Write($"level {coins}");
             host.Step();
         }
         Assert.Contains("\"coins\": 1", File.ReadAllText(PreferenceFile));
-        Assert.Single(host.Errors);
+        Assert.Equal("level 1", File.ReadAllText(PathOf("progress.json")));
+        Assert.Contains("cannot save to its data folder", Assert.Single(host.Errors).Message);
 
-        obstacle.Delete();
+        obstacles.ForEach(obstacle => obstacle.Delete());
         host.Restart();
         Assert.Equal(3, Preferences.GetInt("coins"));
+        Assert.Equal("level 3", SafeFile.Open("progress.json", _ => true).Text);
+    }
+
+    [Fact]
+    public void AFolderWithAnOldLockThatTakesNoNewFileIsRefusedAsUnwritable()
+    {
+        var folder = PathOf("read-only");
+        DataFolderLock.TryAcquire(folder)!.Dispose();
+        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolderLock.ProbePath(folder), "in-the-way"));
+        Assert.True(Record.Exception(() => DataFolderLock.TryAcquire(folder)) is IOException or UnauthorizedAccessException);
+
+        // The refusal let go of the lock.
+        obstacle.Parent!.Delete(recursive: true);
+        using var next = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(next);
     }
 
     [Fact]

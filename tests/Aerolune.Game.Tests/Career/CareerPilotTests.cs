@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Game.Economy;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
@@ -47,6 +48,28 @@ public sealed class CareerPilotTests
         Assert.Equal([(1, "crashed"), (1, "won")], pilot.Finished.Select(attempt => (attempt.Level, attempt.Outcome)));
         Assert.Equal(pilot.Finished.Sum(attempt => attempt.Reward), DataManager.Soft);
         Assert.Empty(pilot.Unanswered);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_pilot_buys_in_the_fleet_popup_and_fails_a_level_whose_planes_seat_other_than_their_cards_showed()
+    {
+        using var game = new GameSession(prepare: _ => AirportHelper.SetAirportAndLevel(2, 1));
+        DataManager.AddSoft(1000, default, default);
+        var pilot = Play(new CareerPilot(game), until: pilot => pilot.Finished.Count == 1);
+        var first = pilot.Finished[0];
+        var bought = AirportHelper.GetCurrentAirportUpgradeProgress()[0];
+        Assert.Equal((2, 1, "won"), (first.Airport, first.Level, first.Outcome));
+        Assert.Equal(UpgradeState.Purchased, bought.State);
+        Assert.StartsWith("1:", first.Fleet);
+        Assert.True(first.Spent > 0 && first.PlanesChecked > 0);
+        Assert.Empty(pilot.SeatFaults);
+
+        // An upgrade that the cards never showed, saved once the next level has begun: its planes land with more seats.
+        Play(pilot, until: pilot => pilot.Current is { Level: 2 } && pilot.Screen == "level");
+        UpgradeManager.SaveNewUpgrade(1, 0);
+        Play(pilot, until: pilot => pilot.SeatFaults.Count > 0 || pilot.Finished.Count == 2);
+        Assert.Contains("landed with", Assert.Single(pilot.SeatFaults.Take(1)));
         Assert.Empty(game.Errors);
     }
 

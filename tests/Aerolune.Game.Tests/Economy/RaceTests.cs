@@ -1,3 +1,5 @@
+using Aerolune.Game.UI;
+
 namespace Aerolune.Game.Tests;
 
 public sealed class RaceTests
@@ -20,6 +22,31 @@ public sealed class RaceTests
         host.Clock.Advance(TimeSpan.FromHours(25));
         SaveData.RaceProgress = SaveData.RaceProgress.With(progress => progress.TakeoffCount = 40);
         Assert.True(RaceHelper.IsRaceDurationComplete() && RaceHelper.HasWonRace());
+    }
+
+    [Fact]
+    public void TheLeaderboardOpensOnThePlayersRowAndShowsMedalsOnlyWhereItsColoursHaveOne()
+    {
+        using var host = new HeadlessHost();
+        var (card, controller) = LeaderboardCard.Build(rowsInView: 5);
+        SceneManager.Spawn(new Canvas("Board").With(card));
+        host.Step();
+        var model = LeaderboardCard.Model(LeaderboardCard.Colors);
+        model.LeaderBoardEntryModels[40] = model.LeaderBoardEntryModels[40] with { IsPlayer = true };
+        controller.Setup(model);
+        host.Step();
+
+        var rows = controller.poolingScrollControllerPrefab.ActiveWidgets;
+        Assert.Contains(40, rows.Keys);
+        Assert.DoesNotContain(0, rows.Keys);
+        var player = (LeaderBoardEntryWidget)rows[40];
+        Assert.Equal(("41", false), (player.positionLabel.Text, player.medalImage.Active));
+
+        model.LeaderBoardEntryModels[40] = model.LeaderBoardEntryModels[40] with { IsPlayer = false };
+        controller.Setup(model);
+        host.Step();
+        var first = (LeaderBoardEntryWidget)controller.poolingScrollControllerPrefab.ActiveWidgets[0];
+        Assert.Equal(("Midnight_owl", "197", true), (first.nameLabel.Text, first.scoreLabel.Text, first.medalImage.Active));
     }
 
     [Fact]

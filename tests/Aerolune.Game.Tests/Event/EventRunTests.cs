@@ -3,6 +3,7 @@ using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
 using Aerolune.Game.Tests.FlyAway;
 using Aerolune.Game.UI;
+using Aerolune.Game.UI.Survival;
 using Aerolune.Harness;
 using static Aerolune.Game.Tests.Flow.FlowStage;
 
@@ -45,6 +46,16 @@ public sealed class EventRunTests
         Assert.Equal(LevelManager.GameMode.Event, LevelManager.Instance.CurrentGameMode);
     }
 
+    /// <summary>The hub shows the run's result; after it the player is back in the menus.</summary>
+    static void CollectResult(GameSession game)
+    {
+        Assert.True(game.RunUntil(() => Showing<VictoryNewSurvivalPopup>(), 5));
+        game.Run(1);
+        game.Tap(Top<VictoryNewSurvivalPopup>().Root.SelfAndDescendants(includeInactive: false).OfType<Widget>()
+            .First(widget => widget.Name == "Collect"));
+        Interstitial(game, () => NavBarManager.Instance.CurrentMenuType is ScrollMenuType.Survival or ScrollMenuType.HomeScreen);
+    }
+
     [Fact]
     public void Without_the_remote_switch_there_is_no_launcher_and_no_speed_display()
     {
@@ -74,7 +85,7 @@ public sealed class EventRunTests
         var takeoffsBefore = SaveData.PlayerProgress.SurvivalTotalTakeoffs;
         Assert.True(game.RunUntil(() => data.gameOver, 600));
         var takeoffs = data.takeoffsInCurrentLevel;
-        Interstitial(game, AtHome);
+        CollectResult(game);
         var progress = SaveData.PlayerProgress;
         Assert.Equal(takeoffsBefore + takeoffs, progress.SurvivalTotalTakeoffs);
         Assert.Equal(takeoffs, progress.SurvivalAirportsUnlocked[0].BestTakeoffs);
@@ -91,20 +102,22 @@ public sealed class EventRunTests
     [Fact]
     public void A_run_with_a_locked_survival_airport_selected_goes_to_the_highest_unlocked_one()
     {
-        Assert.Equal(0, EventRunBook.RecordIndex(3, 1));
-        Assert.Equal(1, EventRunBook.RecordIndex(-1, 2));
-        Assert.Equal(1, EventRunBook.RecordIndex(1, 2));
+        Assert.Equal(0, SurvivalRunBooking.RecordIndex(3, 1));
+        Assert.Equal(1, SurvivalRunBooking.RecordIndex(-1, 2));
+        Assert.Equal(1, SurvivalRunBooking.RecordIndex(1, 2));
 
         using var game = Home();
         SaveData.UnlockNextSurvivalAirport();
-        EventRunBook.SelectedSurvivalAirport = 2;
+        while (SurvivalAirportHelper.TrySelectNextAirport()) { }
+        Assert.Equal(2, SurvivalAirportHelper.SelectedLevelIndex);
+        Assert.False(SurvivalAirportHelper.IsSelectedLevelIndexUnlocked);
         Launch(game);
         // The board reports a crash as its collision rules do.
         Assert.True(game.RunUntil(() => LevelManager.Instance.data.activePlanes.Count > 0, 300));
         LevelManager.Instance.PlaneCrashed(LevelManager.Instance.data.activePlanes.First());
         Assert.True(LevelManager.Instance.data.gameOver);
         var takeoffs = LevelManager.Instance.data.takeoffsInCurrentLevel;
-        Interstitial(game, AtHome);
+        CollectResult(game);
         var entries = SaveData.PlayerProgress.SurvivalAirportsUnlocked;
         Assert.Equal(2, entries.Count);
         Assert.Equal((0, takeoffs), (entries[0].BestTakeoffs, entries[1].BestTakeoffs));

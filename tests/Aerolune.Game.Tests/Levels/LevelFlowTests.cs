@@ -86,6 +86,28 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_boarded_passenger_is_not_drawn_until_a_revive_stands_it_back_in_the_crowd()
+    {
+        using var run = new LevelRun(1, 1);
+        var gate = run.Controller.onboardingsPlaces[0];
+        Assert.True(run.Game.RunUntil(() => gate.passengersBoarded > 1, 120));
+
+        var plane = (PlaneIA)gate.aircraft!;
+        var aboard = plane.boardedPassengers.ToList();
+        Assert.All(aboard, passenger => Assert.False(IsDrawn(passenger)));
+        Assert.All(gate.activePassengers, passenger => Assert.True(IsDrawn(passenger!)));
+
+        plane.Node.GetInChildren<Explode>()!.DestroyPlane(Vector3.Zero);
+        run.Campaign.CancelCrashSequence();
+        run.Campaign.DidRevive();
+        Assert.All(aboard, passenger => Assert.True(IsDrawn(passenger)));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    static bool IsDrawn(PassengerController passenger) =>
+        passenger.Node.ActiveInHierarchy && passenger.Node.Get<MeshRenderer>() is { Enabled: true };
+
+    [Fact]
     public void A_passenger_thrown_out_past_the_gate_still_boards()
     {
         using var run = new LevelRun(1, 1);
@@ -147,6 +169,9 @@ public sealed class LevelFlowTests
 
         Assert.Equal(departed, run.Data.passengersDeparted);
         Assert.Equal(departed > 0 ? 1 : 0, run.Data.takeoffsInCurrentLevel);
+
+        // W is the developer's win: the hub runs the victory as after the level's last take-off.
+        Assert.Equal(departed > 0, KVGameManager.Instance.LevelEnded);
         Assert.Empty(run.Game.Errors);
     }
 

@@ -1,4 +1,6 @@
+using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
+using Aerolune.Game.Simulation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using Aerolune.Harness;
@@ -42,6 +44,20 @@ public sealed class MonkeyTests
         DataManager.AddSoft(40, PlacementEnum.LevelFail, CurrencyTransactionType.Gameplay);
         ledger.Check();
         Assert.Contains("paid twice under FailPassengerPopup", Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_passenger_who_vanishes_from_a_gate_is_reported_with_the_census()
+    {
+        using var run = new MonkeyRun(seed: 11, airport: 1);
+        RoadTilePassengerOnboarding? Gate() => LevelManager.Instance.data.levelController?.onboardingsPlaces
+            .FirstOrDefault(place => place.activePassengers.Count > 0);
+        for (var second = 0; second < 300 && Gate() is null; second++) run.Play(1);
+
+        Assert.Empty(run.Faults);
+        Gate()!.activePassengers.RemoveAt(0);
+        run.Play(0.5f);
+        Assert.Contains(run.Faults, fault => fault.Contains("passengers lost") && fault.Contains("waiting"));
     }
 
     [Theory]

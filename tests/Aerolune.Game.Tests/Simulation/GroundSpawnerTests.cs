@@ -61,4 +61,50 @@ public sealed class GroundSpawnerTests
         Assert.Equal(2, spawner.spawnCounter);
         Assert.Empty(run.Game.Errors);
     }
+
+    [Fact]
+    public void A_story_hangar_sends_its_planes_off_its_own_runway_without_a_take_off_counted()
+    {
+        using var run = new LevelRun(1, 1);
+        var plan = BoardParser.Parse("""
+            Lv . >  > v  .
+            Lv . ^  . Tv Cv
+            Lv . G^ p Tv Tv
+            Lv t ^  . Tv Tv
+            >  > ^  . Tv Tv
+            .  . .  . .  Tv
+            """);
+        Assert.Empty(BoardValidator.Problems(plan));
+        var level = BoardBuilder.Build(plan);
+        level.Position = Aside;
+        SceneManager.Spawn(level);
+        var spawner = Assert.Single(level.GetAllInChildren<AirplaneSpawnerOnGroundForStory>());
+        var takeoffs = run.Data.takeoffsInCurrentLevel;
+
+        run.Game.Run(40);
+        Assert.Equal(spawner.maxAmount, spawner.spawnCounter);
+        var planes = level.GetAllInChildren<PlaneIA>().Where(plane => plane.storyCutscene).ToList();
+        Assert.Equal(spawner.maxAmount, planes.Count);
+        Assert.All(planes, plane => Assert.True(plane.Node.Position.Y > 6));
+        Assert.Equal(takeoffs, run.Data.takeoffsInCurrentLevel);
+        Assert.DoesNotContain(run.Data.activePlanes, planes.Contains);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData("v  C<", "a story hangar needs roads and a runway that no other plane uses")]
+    [InlineData("v  .", null)]
+    public void A_story_hangar_may_not_share_its_road(string corner, string? problem)
+    {
+        var plan = BoardParser.Parse($"""
+            Lv . >  > {corner}
+            Lv . ^  . Tv .
+            Lv . G^ p Tv .
+            Lv t ^  . Tv .
+            >  > ^  . Tv .
+            """);
+        var problems = BoardValidator.Problems(plan).ToList();
+        if (problem is null) Assert.Empty(problems);
+        else Assert.Contains($"At row 1, column 6: {problem}.", problems);
+    }
 }

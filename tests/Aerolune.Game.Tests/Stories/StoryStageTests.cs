@@ -14,7 +14,7 @@ public sealed class StoryStageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(3, 1, "coast", "passengers plane tower")]
+    [InlineData(3, 1, "coast", "passengers plane truck")]
     [InlineData(3, 3, "coast", "pilot plane hangar")]
     [InlineData(3, 8, "coast", "crew plane passengers flag")]
     [InlineData(2, 4, "desert", "pilot plane helicopter")]

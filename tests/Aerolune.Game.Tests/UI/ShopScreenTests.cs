@@ -39,9 +39,10 @@ public sealed class ShopScreenTests
 
         list.Offset = 0;
         session.Game.Step();
+        var price = UpgradeManager.BuildUpgradeModelForAirportIndex(1)[0].BuyCost;
         session.Game.Tap(session.Find<Widget>("Buy"));
         session.Game.Run(0.5f);
-        Assert.Equal(5000 - 300, DataManager.Soft);
+        Assert.Equal(5000 - price, DataManager.Soft);
     }
 
     [Theory]

@@ -11,6 +11,14 @@ public sealed record Attempt(int Airport, int Level, string Board)
     public int Reward { get; set; }
     public int Coins { get; set; }
 
+    /// <summary>The balance before the fleet popup, and what the player spent in it before this try.</summary>
+    public int CoinsBefore { get; set; }
+    public int Spent { get; set; }
+
+    /// <summary>The level's take-offs, and the goal its design sets, of planes the level expects to be full.</summary>
+    public int TakeOffs { get; set; }
+    public int TakeOffGoal { get; set; }
+
     /// <summary>Seats of the owned planes by number, as the fleet popup showed them before the level.</summary>
     public string Fleet { get; set; } = "";
 

@@ -16,7 +16,8 @@ namespace Aerolune.Harness.Career;
 
 /// <summary>
 /// Plays the campaign from launch as a player would: reads what is on the screen, waits a moment, then taps the control it
-/// chose. Boards go to the careful pilot; popups get the answer that spends nothing and watches no video.
+/// chose. Boards go to the careful pilot. It plays as a player who pays no money and doubles nothing: coins buy planes in
+/// the fleet popup, and every other popup gets the answer that spends nothing and watches no video.
 /// </summary>
 public sealed class CareerPilot(GameSession game)
 {
@@ -34,6 +35,8 @@ public sealed class CareerPilot(GameSession game)
     int boardTapsBefore;
     PopupBase? closing;
     readonly FleetCheck fleet = new();
+    ManagePlanesPopup? shopping;
+    int? coinsBeforeShopping;
 
     public float Now { get; private set; }
     public int Taps { get; private set; }
@@ -114,6 +117,9 @@ public sealed class CareerPilot(GameSession game)
             boardTapsBefore = Taps;
             Current = new Attempt(AirportHelper.SelectedAirport, AirportHelper.selectedLevel, controller.Node.Name);
             fleet.LevelStarted(Current);
+            Current.CoinsBefore = coinsBeforeShopping ?? DataManager.Soft;
+            Current.Spent = Current.CoinsBefore - DataManager.Soft;
+            (shopping, coinsBeforeShopping) = (null, null);
         }
 
         if (Current is null) return;
@@ -122,6 +128,7 @@ public sealed class CareerPilot(GameSession game)
             Current.Seconds = MathF.Round(LevelManager.Instance.GetElapsedLevelTime, 1);
             Current.Passengers = data.currentLevelConfig!.passengers;
             Current.Departed = data.passengersDeparted;
+            (Current.TakeOffs, Current.TakeOffGoal) = (data.takeoffsInCurrentLevel, data.currentLevelConfig.TakeoffCount);
             Current.Taps = Taps - boardTapsBefore + board!.Taps;
         }
 
@@ -171,17 +178,20 @@ public sealed class CareerPilot(GameSession game)
         .FirstOrDefault(button => button.Name == name && button.ActiveInHierarchy);
 
     /// <summary>
-    /// In the fleet popup: the next plane when it is for sale and paid for, else the upgrade of the biggest plane that can be
-    /// paid for, else the button that starts the level. The seats the cards show are what the level's planes must have.
+    /// In the fleet popup: the next plane once it can be paid for, and while it cannot, nothing else, since a bigger plane
+    /// carries more than any upgrade; with every plane owned, the upgrade of the biggest plane that can be paid for; then
+    /// the button that starts the level. The seats the cards show are what the level's planes must have.
     /// </summary>
     Widget? Shop(ManagePlanesPopup popup)
     {
+        if (popup != shopping) (shopping, coinsBeforeShopping) = (popup, DataManager.Soft);
         var cards = popup.upgradeControllers.Where(card => card.Node.ActiveInHierarchy && card.view?.Shown is not null).ToList();
-        var purchase = cards.Where(card => card.CanAffordModel())
-            .OrderBy(card => card.GetUpgradeState() == UpgradeState.Available ? 0 : 1)
-            .ThenByDescending(card => card.model!.UpgradeIndex)
-            .Select(card => card.GetUpgradeState() == UpgradeState.Available ? card.view!.buyButton : card.view!.upgradeButton)
-            .FirstOrDefault(button => button.ActiveInHierarchy && button.InteractableInHierarchy);
+        var forSale = cards.FirstOrDefault(card => card.GetUpgradeState() == UpgradeState.Available);
+        var purchase = forSale is not null
+            ? forSale.CanAffordModel() ? forSale.view!.buyButton : null
+            : cards.Where(card => card.CanAffordModel()).OrderByDescending(card => card.model!.UpgradeIndex)
+                .Select(card => card.view!.upgradeButton).FirstOrDefault();
+        if (purchase is { ActiveInHierarchy: false } or { InteractableInHierarchy: false }) purchase = null;
         if (purchase is not null) return purchase;
         fleet.Shown(cards.Select(card => card.view!));
         return popup.playButton;

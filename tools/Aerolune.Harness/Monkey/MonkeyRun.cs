@@ -1,9 +1,11 @@
 using Aerolune.Engine.UI;
+using Aerolune.Game.Boards;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
 using Aerolune.Game.UI;
 using Aerolune.Game.UI.Popups;
+using Aerolune.Harness.Pilots;
 using Aerolune.StandIns.Ads;
 
 namespace Aerolune.Harness.Monkey;
@@ -54,7 +56,8 @@ public sealed class MonkeyRun : IDisposable
 
     public GameSession Game { get; }
     public float Seconds { get; private set; }
-    public int Taps => hand.Taps;
+    public int Taps => hand.Taps + PilotTaps;
+    public int PilotTaps { get; private set; }
     public int Restarts { get; private set; }
     public int Levels { get; private set; }
     public int Grants => ledger.Grants;
@@ -71,11 +74,34 @@ public sealed class MonkeyRun : IDisposable
             if (roll < 0.004f) Restart();
             else if (roll < 0.012f) Game.App.ScreenSize = chance.Pick(Sizes);
             else if (roll < 0.016f) Game.Clock.Advance(TimeSpan.FromHours(chance.Range(1, 30)));
+            else if (BoardInPlay() is { } board && chance.Chance(0.2f)) PlayAStretch(board);
             else hand.Gesture(Step);
         }
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>The board of a level in play with nothing over it.</summary>
+    static BoardLayout? BoardInPlay() =>
+        LevelManager.InstanceOrNull?.data is { gameOver: false, levelController: { } level } && level.IsAlive()
+            && PopupManager.InstanceOrNull?.VisiblePopups.Count == 0 ? level.Node.Get<BoardLayout>() : null;
+
+    /// <summary>
+    /// Random taps seldom send a plane on its way, so now and then a pilot plays the board for a while: carefully, towards
+    /// the level's win and its victory popups, or recklessly, towards a crash and the revive and fail popups.
+    /// </summary>
+    void PlayAStretch(BoardLayout board)
+    {
+        IPilot pilot = chance.Chance(0.5f) ? new CarefulPilot(Game, board) : new RecklessPilot(Game, board);
+        var end = Seconds + chance.Range(20f, 300f);
+        while (Seconds < end && BoardInPlay() == board)
+        {
+            pilot.Play();
+            Step();
+        }
+
+        PilotTaps += pilot.Taps;
+    }
 
     void Step()
     {

@@ -53,24 +53,46 @@ public sealed class CarefulPilot(GameSession game, BoardLayout board, bool flies
         const float WastedTrip = 2.5f;
         if (!button.Tile.IsFork) return 0;
 
-        // The plane that waits for the choice stands on the fork, which a loop's branch leads back to: it is no rival.
         var branch = Branch(button.Tile, button.Exit);
+        var gates = branch.Where(tile => tile.Kind == TileKind.Gate).ToList();
+        var waiting = Waiting(gates);
+
+        // On a loop the branch leads back to the fork; only a plane that can still reach one of its gates without coming
+        // back here will serve them. The plane that waits for the choice is no rival of its own.
         var planes = traffic.Planes.Where(plane => plane != button.Plane && branch.Contains(traffic.TileOf(plane))).ToList();
-        var waiting = branch.Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()
-            .Sum(gate => gate.hasEndlessPassengers ? short.MaxValue : gate.passagerCountController.remaining);
-        var unserved = waiting - planes.Sum(plane => plane.freeSeats);
+        var servers = planes.Where(plane =>
+            Ahead(traffic.TileOf(plane), button.Tile).Append(traffic.TileOf(plane)).Intersect(gates).Any());
+        var unserved = waiting - servers.Sum(plane => plane.freeSeats);
         var queue = planes.Count(plane => !plane.IsFull() || plane.speed < 1);
-        if (button.Plane.IsFull()) return waiting > 0 ? queue + WastedTrip : queue;
+        // With no passengers left anywhere, a half-full plane is as good as full; either leaves by the way without gates.
+        if (button.Plane.IsFull() || Waiting(board.Plan.Tiles.Where(tile => tile.Kind == TileKind.Gate)) == 0)
+            return queue + (waiting > 0 ? WastedTrip : 0) + (gates.Count > 0 ? 0.5f : 0);
         return unserved > 0 ? queue - Math.Min(unserved, button.Plane.freeSeats) / 100f : queue + WastedTrip;
     }
 
-    /// <summary>The tiles that only this exit of a fork leads to.</summary>
+    int Waiting(IEnumerable<BoardTile> gates) => gates.Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()
+        .Sum(gate => gate.hasEndlessPassengers ? short.MaxValue : gate.passagerCountController.remaining);
+
+    /// <summary>The tiles that only this exit of a fork leads to, short of coming back to the fork.</summary>
     static HashSet<BoardTile> Branch(BoardTile fork, Heading exit)
     {
         var branch = Beyond(exit).ToHashSet();
         branch.ExceptWith(fork.Exits.Where(other => other != exit).SelectMany(Beyond));
         return branch;
 
-        IEnumerable<BoardTile> Beyond(Heading way) => fork.Next(way)!.Reachable().Append(fork.Next(way)!);
+        IEnumerable<BoardTile> Beyond(Heading way) => Ahead(fork.Next(way)!, fork).Append(fork.Next(way)!);
+    }
+
+    /// <summary>What a tile leads to without passing a given tile.</summary>
+    static HashSet<BoardTile> Ahead(BoardTile start, BoardTile avoided)
+    {
+        var seen = new HashSet<BoardTile>();
+        var open = new Stack<BoardTile>([start]);
+        while (open.TryPop(out var tile))
+        {
+            foreach (var next in tile.Exits.Select(tile.Next).OfType<BoardTile>())
+                if (next != avoided && seen.Add(next)) open.Push(next);
+        }
+        return seen;
     }
 }

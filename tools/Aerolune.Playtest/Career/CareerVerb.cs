@@ -55,6 +55,7 @@ public sealed class CareerVerb : IVerb
 
         pilot.Stop();
         PrintNew(pilot, printed);
+        PrintCurve(pilot.Finished);
         if (stuck) Console.Error.WriteLine($"Stuck on {pilot.Screen} after {pilot.Now:0} s of game time. {pilot.Describe()}");
         if (stuck) foreach (var entry in game.Logged.TakeLast(15)) Console.Error.WriteLine(entry);
         foreach (var popup in pilot.Unanswered) Console.Error.WriteLine($"No answer for {popup}.");
@@ -69,6 +70,23 @@ public sealed class CareerVerb : IVerb
     static bool Done(CareerPilot pilot, int airports) =>
         AirportHelper.HighestUnlockedAirport > airports && pilot.Screen == "home";
 
+    /// <summary>One row an airport: what the player brought, earned and spent there, and the fleet it left with.</summary>
+    static void PrintCurve(List<Attempt> attempts)
+    {
+        foreach (var airport in attempts.GroupBy(attempt => attempt.Airport))
+        {
+            var (first, last) = (airport.First(), airport.Last());
+            var won = airport.Where(attempt => attempt.Outcome == "won").ToList();
+            Rows.Print(new
+            {
+                curve = airport.Key, coinsIn = first.CoinsBefore, earned = airport.Sum(attempt => attempt.Reward),
+                spent = airport.Sum(attempt => attempt.Spent), coinsOut = last.Coins, tries = airport.Count(),
+                takeoffs = won.Sum(attempt => attempt.TakeOffs), takeoffGoals = won.Sum(attempt => attempt.TakeOffGoal),
+                fleetAtStart = first.Fleet, fleetAtEnd = last.Fleet,
+            });
+        }
+    }
+
     static int PrintNew(CareerPilot pilot, int printed)
     {
         foreach (var attempt in pilot.Finished.Skip(printed))
@@ -77,7 +95,9 @@ public sealed class CareerVerb : IVerb
             {
                 airport = attempt.Airport, level = attempt.Level, board = attempt.Board, outcome = attempt.Outcome,
                 seconds = attempt.Seconds, taps = attempt.Taps, passengers = attempt.Passengers, departed = attempt.Departed,
-                reward = attempt.Reward, coins = attempt.Coins, fleet = attempt.Fleet, checkedLandings = attempt.PlanesChecked,
+                reward = attempt.Reward, coinsBefore = attempt.CoinsBefore, spent = attempt.Spent, coins = attempt.Coins,
+                takeoffs = attempt.TakeOffs, takeoffGoal = attempt.TakeOffGoal, fleet = attempt.Fleet,
+                checkedLandings = attempt.PlanesChecked,
             });
             Console.Error.WriteLine(
                 $"airport {attempt.Airport} level {attempt.Level}: {attempt.Outcome} after {attempt.Seconds} s");

@@ -80,13 +80,18 @@ public sealed class SurvivalVerb : IVerb
             var row = new
             {
                 airport = index + 1, board = run.BoardName, outcome, takeoffs = run.Data.takeoffsInCurrentLevel,
-                seconds = MathF.Round(run.Manager.GetElapsedLevelTime, 1),
+                seconds = MathF.Round(run.Manager.GetElapsedLevelTime, 1), refuels = run.Refuels,
             };
-            return (row, outcome, run.Game.Errors.Select(error => error.Message).ToList());
+            var errors = run.Game.Errors.Select(error => error.Message).ToList();
+
+            // The refuelling variant is played at its fuel stops: a run that lasted and never refuelled has lost them.
+            if (!passengers && run.Refuels == 0 && run.Manager.GetElapsedLevelTime > 60)
+                errors.Add("No plane refuelled in a run of more than a minute.");
+            return (row, outcome, errors);
         }
         catch (Exception exception)
         {
-            return (new { airport = index + 1, board = "", outcome = "stuck", takeoffs = 0, seconds = 0f }, "stuck",
+            return (new { airport = index + 1, board = "", outcome = "stuck", takeoffs = 0, seconds = 0f, refuels = 0 }, "stuck",
                 [exception.ToString()]);
         }
     }

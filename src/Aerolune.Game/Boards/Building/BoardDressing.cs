@@ -9,6 +9,9 @@ static class BoardDressing
     /// <summary>How many squares before and after a runway stay clear for low planes.</summary>
     const int Overrun = 2;
 
+    /// <summary>From the lane's middle, clear of a plane's wing.</summary>
+    const float PumpOffset = 16;
+
     public static void Apply(BoardPlan plan, Node level, Color kerb)
     {
         level.Add(new Node("Roads") { new MeshRenderer(new RoadMesh(plan, kerb).Build()) { CastShadows = false } });
@@ -17,8 +20,13 @@ static class BoardDressing
             if (ModelOf(prop) is { } model) level.Place(model, plan.Centre(cell));
         }
 
-        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind is TileKind.Hangar or TileKind.VideoHangar))
+        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind is TileKind.Hangar or TileKind.VideoHangar
+            or TileKind.StoryHangar))
             level.Place(AirportModels.Hangar(), plan.Centre(hangar), hangar.Heading);
+
+        // A pump beside each fuel stop, on the left of the way the planes go, facing the road.
+        foreach (var stop in plan.Tiles.Where(tile => tile.Kind == TileKind.Refuel))
+            level.Place(AirportModels.Pump(), plan.Centre(stop) + stop.Heading.Left().Direction() * PumpOffset, stop.Heading.Right());
 
         var taken = TakenSquares(plan).ToHashSet();
         level.Add(Landscape.Build(plan.Settings.Landscape, plan.Settings.Seed, new Bounds(Vector3.Zero, 2 * plan.Extents), IsFree));

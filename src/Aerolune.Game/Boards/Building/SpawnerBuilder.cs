@@ -1,10 +1,13 @@
 namespace Aerolune.Game.Boards;
 
-/// <summary>Puts truck spawners at the ends of the truck roads, a plane spawner in each hangar, a plane on each stand.</summary>
+/// <summary>Puts truck spawners at the ends of the truck roads, a plane spawner in each hangar, a plane on each stand and
+/// the scenery planes' spawner in each story hangar.</summary>
 static class SpawnerBuilder
 {
     /// <summary>The first truck comes soon, so that the player sees the road is in use.</summary>
     const int FirstTruck = 4;
+
+    const int FirstStoryPlane = 1;
 
     public static void Add(Node level, BoardPlan plan)
     {
@@ -25,6 +28,11 @@ static class SpawnerBuilder
 
         foreach (var stand in plan.Tiles.Where(tile => tile.Kind == TileKind.ParkedPlane))
             level.Mark("Parked plane", plan.Lanes(stand).First().Start, stand.Heading).Add(new AirplaneSpawnOne());
+
+        // The story's planes leave as the level begins, before its first arrival.
+        foreach (var hangar in plan.Tiles.Where(tile => tile.Kind == TileKind.StoryHangar))
+            level.Mark("Story spawner", plan.Lanes(hangar).First().Start, hangar.Heading)
+                .Add(new AirplaneSpawnerOnGroundForStory { waitFirstPlane = FirstStoryPlane });
 
         foreach (var hangar in plan.Tiles.Where(tile => tile.Kind == TileKind.Hangar))
         {

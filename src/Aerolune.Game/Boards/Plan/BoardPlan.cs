@@ -79,7 +79,8 @@ public sealed class BoardPlan
         var isCrossing = TilesAt(cell).Count() > 1;
         return TilesAt(cell).FirstOrDefault(tile => tile.Kind switch
         {
-            TileKind.LandingRunway or TileKind.TruckRoad or TileKind.Hangar or TileKind.VideoHangar or TileKind.ParkedPlane => false,
+            TileKind.LandingRunway or TileKind.TruckRoad or TileKind.Hangar or TileKind.VideoHangar or TileKind.ParkedPlane
+                or TileKind.StoryHangar => false,
             _ when tile.IsRunway => tile.Cell == cell && tile.Heading == heading,
             _ when isCrossing => tile.Heading == heading,
             _ => !tile.Exits.Contains(heading.Opposite()),

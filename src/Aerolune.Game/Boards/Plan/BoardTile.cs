@@ -45,7 +45,8 @@ public sealed class BoardTile(TileKind kind, Cell cell, IReadOnlyList<Heading> e
     public bool IsStrip => IsRunway || kind == TileKind.TruckRoad;
 
     /// <summary>Whether planes come onto the board here.</summary>
-    public bool IsSource => TakesLandings || kind is TileKind.Hangar or TileKind.VideoHangar or TileKind.ParkedPlane;
+    public bool IsSource => TakesLandings || kind is TileKind.Hangar or TileKind.VideoHangar or TileKind.ParkedPlane
+        or TileKind.StoryHangar;
 
     /// <summary>Whether every plane stops here until the player sends it on.</summary>
     public bool AwaitsPlayer => IsFork || kind is TileKind.Hold or TileKind.Refuel or TileKind.VideoHangar;

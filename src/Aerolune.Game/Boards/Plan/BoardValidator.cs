@@ -15,6 +15,11 @@ public static class BoardValidator
             yield return $"At {tip.Cell}: the tip \"{tip.Key}\" needs a gate, a fuel stop, a hold or a fork to point at.";
 
         var reached = plan.Tiles.Where(tile => tile.IsSource).SelectMany(source => source.Reachable()).ToHashSet();
+        foreach (var story in plan.Tiles.Where(tile => tile.Kind == TileKind.StoryHangar))
+        {
+            if (StoryProblem(plan, story) is { } problem) yield return $"At {story.Cell}: {problem}.";
+        }
+
         foreach (var tile in plan.Tiles)
         {
             if ((ShapeProblem(plan, tile) ?? RouteProblem(tile, reached)) is { } problem) yield return $"At {tile.Cell}: {problem}.";
@@ -44,6 +49,20 @@ public static class BoardValidator
         if (tile.Kind == TileKind.TakeOffRunway) return null;
         if (tile.Exits.Any(exit => tile.Next(exit) is null)) return "dead end";
         return tile.Reachable().Any(other => other.TakesDepartures) ? null : "no way to a take-off";
+    }
+
+    /// <summary>
+    /// Nothing senses a story's planes and nobody routes them: they need roads and a runway of their own, with nothing on
+    /// the way that stops a plane.
+    /// </summary>
+    static string? StoryProblem(BoardPlan plan, BoardTile story)
+    {
+        var own = story.Reachable();
+        var others = plan.Tiles.Where(tile => tile.IsSource && tile != story).SelectMany(source => source.Reachable().Append(source));
+        if (own.Overlaps(others)) return "a story hangar needs roads and a runway that no other plane uses";
+        if (own.Any(tile => tile.AwaitsPlayer || tile.Kind == TileKind.Gate || tile.IsMerge))
+            return "a story hangar's planes must reach their runway without a stop";
+        return own.Any(tile => tile.TakesDepartures) ? null : "a story hangar needs a way to a take-off";
     }
 
     static bool SpansGrid(BoardPlan plan, BoardTile road) =>

@@ -9,6 +9,7 @@ public enum TileKind
     Refuel = 'F',
     Hangar = 'H',
     VideoHangar = 'V',
+    StoryHangar = 'C',
     ParkedPlane = 'P',
     LandingRunway = 'L',
     TakeOffRunway = 'T',

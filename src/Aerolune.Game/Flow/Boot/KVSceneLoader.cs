@@ -19,7 +19,8 @@ public sealed class KVSceneLoader : Component
 
     IEnumerable<Wait> LoadAyncScene()
     {
-        var load = SceneManager.LoadAsync(MainScene.Name);
+        var scene = Dev.LevelEditorScene.SceneToLoad;
+        var load = SceneManager.LoadAsync(scene);
         load.AllowActivation = false;
         Log.Info("LoadAyncScene A");
         while (load.Progress < SceneLoad.Ready) yield return Wait.NextFrame;
@@ -32,7 +33,7 @@ public sealed class KVSceneLoader : Component
         Log.Info("LoadAyncScene D");
         Log.Info("LoadAyncScene E");
         Log.Info("LoadAyncScene F");
-        SceneManager.SetActiveScene(MainScene.Name);
+        SceneManager.SetActiveScene(scene);
         Log.Info("LoadAyncScene G");
         SceneManager.Unload(BootScene.Name);
     }

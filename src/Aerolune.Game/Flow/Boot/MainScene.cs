@@ -8,7 +8,7 @@ public static class MainScene
 {
     public const string Name = "main";
 
-    public static Node Build() => new("Services")
+    public static Node Build() => Dev.DeveloperTools.AddedInADeveloperRun(new("Services")
     {
         new Node("Scene initializer") { new SceneInitializer(), new DOTweenCapacitySetter() },
         new Node("Photo booth") { new PhotoBooth() },
@@ -22,10 +22,10 @@ public static class MainScene
         new Node("Popups") { new PopupManager() },
         new Node("Game manager") { new KVGameManager() },
         new Node("Avatar") { new UI.Avatar.AvatarManager { AllAvatarParts = UI.Avatar.AvatarParts.All() } },
-    };
+    });
 
     /// <summary>What every level plays in: the board's camera, the passenger pool and the level manager with its modes.</summary>
-    static Node Gameplay()
+    internal static Node Gameplay()
     {
         var campaign = new CampaignLevelManager();
         var eventMode = new TarvelPrototypeLevelManager();

@@ -2,7 +2,7 @@ namespace Aerolune.Game.Flow;
 
 /// <summary>
 /// The event mode: an endless run on the first level of a set campaign airport, whose game speed rises a step at a time
-/// until the first crash ends it. The run is booked like a survival run.
+/// until the first crash ends it. The hub books the run like a survival run.
 /// </summary>
 public sealed class TarvelPrototypeLevelManager : LevelManagerBase
 {
@@ -45,7 +45,7 @@ public sealed class TarvelPrototypeLevelManager : LevelManagerBase
         var spawn = ++data.numberOfSpawnedPlanes;
         var plane = Instantiate(AirportSettings.Instance.PassengerPlaneModels[0], position, rotation, parent, spawn);
         plane.SetupPlane(0);
-        if (EventRunBook.SelectedAirportData() is { } survival)
+        if (SurvivalRunBooking.RecordAirportData() is { } survival)
         {
             var recolor = plane.Node.Get<AirplaneRecolor>() ?? plane.Node.Add(new AirplaneRecolor());
             recolor.SetupAirplaneColor(survival.airplaneColorConfig);
@@ -110,9 +110,7 @@ public sealed class TarvelPrototypeLevelManager : LevelManagerBase
         data.numberOfSpawnedPlanes--;
         EventBus.OnPlaneCrashed.Raise();
         KVGameManager.OnGamePause.Raise(true);
-        var elapsed = Time.Elapsed - data.startTime;
-        EventRunBook.Book(data.takeoffsInCurrentLevel, elapsed);
-        KVGameManager.InstanceOrNull?.ReturnToMainMenu();
+        KVGameManager.InstanceOrNull?.SurvivalCompleted(data.takeoffsInCurrentLevel, Time.Elapsed - data.startTime);
     }
 
     void StopRamp()

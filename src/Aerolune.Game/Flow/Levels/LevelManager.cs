@@ -201,7 +201,11 @@ public sealed partial class LevelManager : SingleInstance<LevelManager>
 
         var input = App.Current.Input;
         if (input.WasPressed(Key.W))
+        {
             data.passengersDeparted = config.passengers;
+            KVGameManager.Instance.LevelCompleted();
+        }
+
         if (input.WasPressed(Key.T))
             AircraftTookOff(new PlaneIA());
     }

@@ -17,17 +17,17 @@ public sealed record StoryStage(string Landscape, WeatherType Weather, Color Liv
         var configs = airport.LevelConfigs;
         var level = Math.Clamp(story.TriggerLevel, 1, configs.Length);
         var board = TryReadBoard(airport.LevelAddress(level - 1));
-        var figures = story is StoryVictoryData ? [Crew, Plane, Passengers, Flag]
-            : level == 1 ? [Passengers, Plane, Tower]
-            : OpeningFigures(Novelty(Features(configs[level - 1], board), Features(configs[level - 2], TryReadBoard(airport.LevelAddress(level - 2)))));
+        var before = level == 1 ? [] : Features(configs[level - 2], TryReadBoard(airport.LevelAddress(level - 2)));
+        var novelty = Novelty(Features(configs[level - 1], board), before);
+        string[] figures = story is StoryVictoryData ? [Crew, Plane, Passengers, Flag]
+            : level == 1 ? [Passengers, Plane, novelty]
+            : [novelty == Truck ? Crew : Pilot, Plane, novelty];
         return new StoryStage(board?.Settings.Landscape ?? "meadow", configs[level - 1].WeatherType, airport.airplaneColorConfig.primaryColor, figures);
     }
 
-    /// <summary>A person, the airport's plane, and what the level brings that the one before did not.</summary>
-    static string[] OpeningFigures(string novelty) => [novelty == Truck ? Crew : Pilot, Plane, novelty];
-
+    /// <summary>What the level brings that the one before did not; the tower when it brings none of these.</summary>
     static string Novelty(HashSet<string> level, HashSet<string> before) =>
-        new[] { Helicopter, Hangar, Truck }.FirstOrDefault(feature => level.Contains(feature) && !before.Contains(feature)) ?? Tower;
+        new[] { Helicopter, Truck, Hangar }.FirstOrDefault(feature => level.Contains(feature) && !before.Contains(feature)) ?? Tower;
 
     static HashSet<string> Features(AirportDataBase.LevelConfig config, BoardPlan? board)
     {
@@ -35,7 +35,7 @@ public sealed record StoryStage(string Landscape, WeatherType Weather, Color Liv
         var features = new HashSet<string>();
         if (config.hasHelicopterPad) features.Add(Helicopter);
         if (kinds.Contains(TileKind.TruckRoad)) features.Add(Truck);
-        if (kinds.Overlaps([TileKind.Hangar, TileKind.ParkedPlane, TileKind.VideoHangar])) features.Add(Hangar);
+        if (kinds.Overlaps([TileKind.Hangar, TileKind.ParkedPlane])) features.Add(Hangar);
         return features;
     }
 

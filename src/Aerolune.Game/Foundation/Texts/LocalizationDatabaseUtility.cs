@@ -10,11 +10,18 @@ public static class LocalizationDatabaseUtility
     static readonly string InsertRow =
         $"INSERT INTO Localization VALUES ($key{string.Concat(Enumerable.Repeat(", ''", Localization.Columns.Count - 1))})";
 
-    static readonly AppLocal<string> Language = new(GetCurrentDeviceLanguageCode);
+    static readonly AppLocal<string?> Language = new();
     static readonly AppLocal<HashSet<string>> Missing = new(() => []);
 
-    /// <summary>The language code of this run.</summary>
-    public static string language => Language.Value;
+    /// <summary>The language code of this run, chosen when the database opens.</summary>
+    public static string language
+    {
+        get
+        {
+            if (Language.Value is null) _ = DatabaseManager.LocalizationDB;
+            return Language.Value ?? "en";
+        }
+    }
 
     /// <summary>The keys asked for in this run that have no row, for the playtests to report.</summary>
     public static ISet<string> MissingKeys => Missing.Value;
@@ -41,7 +48,18 @@ public static class LocalizationDatabaseUtility
         _ => "en",
     };
 
-    public static void Setup() => Language.Value = GetCurrentDeviceLanguageCode();
+    /// <summary>Chooses the device's language, or English when no font at hand can draw that language's texts.</summary>
+    public static void Setup()
+    {
+        var code = GetCurrentDeviceLanguageCode();
+        if (code != "en" && App.Current.Find<IGlyphCoverage>() is { } fonts && !fonts.CanDraw(AllTextsIn(code)))
+        {
+            Log.Warning($"No font on this system can draw the {code} texts, so the game is in English for this run.");
+            code = "en";
+        }
+
+        Language.Value = code;
+    }
 
     public static Localization? GetLocalizationForKey(string key)
     {
@@ -85,6 +103,20 @@ public static class LocalizationDatabaseUtility
     {
         Preferences.SetInt("GDPR", 0);
         Preferences.SetString("language_test", language);
+    }
+
+    static string AllTextsIn(string code)
+    {
+        try
+        {
+            using var query = new SqliteCommand(
+                $"SELECT group_concat({Localization.ColumnOf(code)}, '') FROM Localization", DatabaseManager.LocalizationDB.connection);
+            return query.ExecuteScalar() as string ?? "";
+        }
+        catch (SqliteException)
+        {
+            return "";
+        }
     }
 
     static SqliteCommand Command(string statement, string key)

@@ -9,6 +9,9 @@ sealed class ScatterRenderer : Renderer
     readonly List<(Mesh Mesh, Matrix4x4 World, Color Tint)> copies = [];
     readonly Material material = Material.Lit();
 
+    /// <summary>Where the copies stand.</summary>
+    internal IEnumerable<Vector3> Places => copies.Select(copy => copy.World.Translation);
+
     public void Add(Mesh mesh, Vector3 position, float yaw, float scale, Color tint)
     {
         var world = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw));

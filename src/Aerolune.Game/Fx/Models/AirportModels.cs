@@ -27,6 +27,16 @@ public static class AirportModels
         .Cylinder(new(0, -0.6f, 0), 5.5f, 0.6f, White, 20).Disc(new(0, 0.1f, 0), 4.3f, Orange, 20)
         .Cylinder(default, 0.55f, 16, White, 8).Sphere(new(0, 16.5f, 0), 0.9f, Finish.Glow(Red)).Build();
 
+    static readonly Mesh PumpMesh = new MeshBuilder()
+        .Slab(new(0, 0), new(10, 12), -0.6f, 0.3f, Paving)
+        .Box(new(0, 5, 0), new(6, 10, 5), Red)
+        .Box(new(0, 7, 2.6f), new(4, 2.6f, 0.4f), Finish.Glow(Glass))
+        .Box(new(0, 10.6f, 0), new(7, 1.2f, 6), White)
+        .Box(new(0, 11.4f, 0), new(5, 0.6f, 4), Red)
+        .Box(new(3.4f, 6, 0), new(1, 3, 1.4f), Ink)
+        .Cylinder(new(3.4f, 1, 1.2f), 0.5f, 4, Ink, 6)
+        .Build();
+
     static readonly Mesh SockMesh = BuildSock();
     static readonly Mesh[] TerminalMeshes = [.. new[] { Blue, Red, Orange, Color.Hex(0x25B9A5) }.Select(BuildTerminal)];
 
@@ -82,6 +92,9 @@ public static class AirportModels
 
         return Props.Of("Hangar model", mesh.Build());
     }
+
+    /// <summary>A fuel pump, its dial towards +z.</summary>
+    public static Node Pump() => Props.Of("Pump model", PumpMesh);
 
     /// <summary>One of the four terminals, its door towards +z.</summary>
     public static Node Terminal(int style) => Props.Of("Terminal model", TerminalMeshes[style]);

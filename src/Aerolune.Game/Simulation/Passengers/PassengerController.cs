@@ -46,10 +46,13 @@ public sealed class PassengerController : Component
 
     Body rbody => field ??= Node.Get<Body>()!;
 
+    MeshRenderer? figure => field ??= Node.Get<MeshRenderer>();
+
     public void Setup(RoadTilePassengerOnboarding roadTile)
     {
         state = PassengerState.Idle;
         this.roadTile = roadTile;
+        Show(true);
         Face(targetPos);
         rbody.SleepThreshold = 1;
         sourcePosition = Node.Position;
@@ -210,6 +213,9 @@ public sealed class PassengerController : Component
         roadTile?.DidBoardPlane(this);
         state = PassengerState.Boarded;
         Node.Position = sourcePosition - 10 * Vector3.UnitY;
+
+        // Out of sight under the ground it would still cost its triangles in every pass of every frame.
+        Show(false);
     }
 
     void MoveOutOfWallCollider(int tryNum)
@@ -243,6 +249,7 @@ public sealed class PassengerController : Component
         ForgetAircraft();
         state = PassengerState.Idle;
         Node.Position = sourcePosition;
+        Show(true);
     }
 
     void ForgetAircraft()
@@ -256,4 +263,6 @@ public sealed class PassengerController : Component
     }
 
     void Face(Vector3 point) => Node.LookAt(point);
+
+    void Show(bool shown) => figure?.Enabled = shown;
 }

@@ -23,11 +23,14 @@ public sealed class AirplaneSpawnerOnGroundForStory : Component
         if (GroundSpawns.Blocked(Node, blockers) || GameSettings.Instance.PlaneModels is not [var template, ..])
             return;
 
+        // Placed in its parent's space before it joins it and wakes, so that it starts where the spawner stands wherever
+        // the level stands.
+        var parent = Node.Parent ?? Node;
         var node = template();
-        node.Position = Node.Position;
-        node.Rotation = Node.Rotation;
+        node.LocalPosition = parent.InverseTransformPoint(Node.Position);
+        node.LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * Node.Rotation);
         node.Layer = BoardLayers.StoryPlanes;
-        (Node.Parent ?? Node).Add(node);
+        parent.Add(node);
         var plane = node.Get<PlaneIA>()!;
         plane.SetupPlane(0);
         plane.SetupForStartAtGround();

@@ -126,7 +126,10 @@ public sealed class AvatarManager : SingleInstance<AvatarManager>
 
     public AvatarPartData? GetEquippedPart(AvatarPart category) => _equippedParts.GetValueOrDefault(category);
 
-    public string GetPlayerName() => Preferences.GetString(PP_PLAYER_NAME) is { Length: > 0 } name ? name : _defaultPlayerName;
+    /// <summary>The name the player typed, else the default one in the player's language.</summary>
+    public string GetPlayerName() => Preferences.GetString(PP_PLAYER_NAME) is { Length: > 0 } name
+        ? name
+        : LocalizationDatabaseUtility.GetLocalizedValue("Avatar_DefaultName", _defaultPlayerName);
 
     public void SetPlayerName(string name)
     {

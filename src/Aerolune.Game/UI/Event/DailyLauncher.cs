@@ -9,10 +9,14 @@ public sealed class DailyLauncher : Component
     public DailySettingSO? currentSetting { get; set; }
     public Button? button { get; set; }
 
-    /// <summary>A round button for the home screen's left side, with the event's name under its icon.</summary>
+    /// <summary>A small button beside the play button, with the event's name under its icon, so that a long name has the full width.</summary>
     public static Widget Build()
     {
-        var button = Buttons.Primary(Texts.Of("Event_Launch"), icon: "plane").Named("Event launcher").Sized(250, 100);
+        var button = new ChunkyButton(Theme.Choose).Named("Event launcher").Sized(250, 130);
+        var label = button.Label = Texts.Button(Texts.Of("Event_Launch"));
+        label.FontSize = Theme.Type.Small;
+        var icon = new Image(Icons.Path("plane")) { Name = "Icon" }.Sized(60);
+        button.Content.Add(new Column().Stretch().With(icon, label.StretchX()));
         button.Add(new DailyLauncher { button = button });
         return button;
     }

@@ -38,11 +38,13 @@ public static class GameplayScreens
     /// <summary>A chunky blue button for the top right corner. The pause popup that it opens alone can resume.</summary>
     public static Button PauseButtonTemplate()
     {
-        var icon = new Image("icons/pause", 84).CenteredAt(Anchor.Center, y: 6);
+        // The whole face hides while the game is paused, so that no empty button shows behind the pause popup.
+        var face = new Widget("Face") { IgnoresPointer = true }.Stretch();
+        face.Add(new Panel(Choose, 36) { Lip = 14, Gloss = 0.22f, Shadow = 8 }.Stretch());
+        face.Add(new Image("icons/pause", 84).CenteredAt(Anchor.Center, y: 6));
         var button = new Button { Name = "Pause", HitMargin = 16 }.Sized(136).CenteredAt(Anchor.TopRight, x: -100, y: -110);
-        button.Add(new Panel(Choose, 36) { Lip = 14, Gloss = 0.22f, Shadow = 8 }.Stretch());
-        button.Add(icon);
-        button.Add(new PauseButton { button = button, pauseIcon = icon });
+        button.Add(face);
+        button.Add(new PauseButton { button = button, pauseIcon = face });
         return button;
     }
 

@@ -11,6 +11,9 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
 {
     const int Columns = 4;
     const float GridGap = 24;
+
+    // The airport's name keeps clear of the avatar and the corner buttons beside it; a long one shrinks.
+    const float NameWidth = 720;
     const float FillPerLevel = 0.125f, PictureSide = 600, HeaderPunch = 0.08f, HeaderPunchSeconds = 0.4f;
 
     int previousShownAirport;
@@ -41,7 +44,7 @@ public sealed class LevelPickerView : ViewBase<LevelPickerView.Parameters>
         var (cardWidth, cardHeight) = (196 * Columns + 3 * GridGap + 2 * Theme.Gap, 178 * 2 + GridGap + 2 * Theme.Gap);
         var card = new Widget("Level card").Sized(cardWidth, cardHeight).Backed(Panels.Card())
             .With(grid.CenteredAt(Anchor.Center));
-        var view = new Column(Theme.Gap) { Name = "Level picker" }.With(name.Sized(900, 120), pictureBox, card);
+        var view = new Column(Theme.Gap) { Name = "Level picker" }.With(name.Sized(NameWidth, 120), pictureBox, card);
         view.Add(new LevelPickerView
         {
             levelToggles = toggles,

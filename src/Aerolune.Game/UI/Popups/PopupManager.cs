@@ -72,6 +72,12 @@ public sealed class PopupManager(PopupCollection? collection = null) : SingleIns
         PopupCanvas.Setup();
     }
 
+    // A popup destroyed without hiding, as a developer's close-all does, counts as gone.
+    protected override void OnLateFrame()
+    {
+        if (visiblePopups.RemoveAll(popup => popup.IsDestroyed) > 0 && visiblePopups.Count == 0) SetTopBarInteractable(true);
+    }
+
     void HandlePopupHidden(PopupBase popup)
     {
         popup.OnHide -= HandlePopupHidden;

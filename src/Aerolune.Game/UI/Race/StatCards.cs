@@ -34,6 +34,6 @@ public static class StatCards
 
     /// <summary>What a stat is worth at a level: the refuelling time, or the level itself for the others.</summary>
     static string Value(HangarHelper.UpgradeType type, int level) => type == HangarHelper.UpgradeType.Refuel
-        ? HangarHelper.CalculateRefuelTime(level).ToString("0.00", CultureInfo.InvariantCulture) + " s"
+        ? HangarHelper.CalculateRefuelTime(level).ToString("0.00", CultureInfo.InvariantCulture) + " " + Texts.Of("TimerSeconds")
         : level.ToString(CultureInfo.InvariantCulture);
 }

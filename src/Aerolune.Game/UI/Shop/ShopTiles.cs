@@ -30,7 +30,8 @@ public static class ShopTiles
             .Sized(150));
         var title = tile.Add(Texts.Heading(Texts.Of("Shop_NoAds")).Named("Title").At(Anchor.TopLeft, 210, -36).Sized(380, 70));
         title.Alignment = Anchor.Left;
-        tile.Add(Texts.Body(Texts.Of("Shop_NoAdsBody")).At(Anchor.TopLeft, 210, -108).Sized(380, 90)).Alignment = Anchor.TopLeft;
+        var body = tile.Add(Texts.Body(Texts.Of("Shop_NoAdsBody")).At(Anchor.TopLeft, 210, -108).Sized(380, 104));
+        (body.Alignment, body.MinScale) = (Anchor.TopLeft, 0.55f);
         var button = PriceButton(buy, out var price, out var spinner);
         tile.Add(button.CenteredAt(Anchor.Right, -200));
         item = button.Add(new Widget("Price area") { IgnoresPointer = true }.Stretch())
@@ -72,9 +73,10 @@ public static class ShopTiles
         var disc = tile.Add(new Panel(Theme.Choose, 60) { Name = "Icon disc", Gloss = Theme.Shapes.Gloss }.At(Anchor.Top, 0,
             -16).Sized(120));
         var icon = disc.Add(new Image { Name = "Icon", Fit = ImageFit.Contain }.CenteredAt(Anchor.Center).Sized(88));
-        var title = tile.Add(Texts.Heading("").Named("Title").At(Anchor.Top, 0, -138).Sized(0, 56).StretchX(20));
-        title.MinScale = 0.5f;
-        var quantities = new Row(Theme.GapSmall) { Name = "Quantities" }.At(Anchor.Top, 0, -198).Sized(0, 56).StretchX(16);
+        // A long name takes two lines rather than shrinking past reading.
+        var title = tile.Add(Texts.Heading("").Named("Title").At(Anchor.Top, 0, -136).Sized(0, 76).StretchX(20));
+        (title.MinScale, title.Wraps) = (0.5f, true);
+        var quantities = new Row(Theme.GapSmall) { Name = "Quantities" }.At(Anchor.Top, 0, -216).Sized(0, 56).StretchX(16);
         var soft = Quantity(quantities, Icons.Coin);
         var hard = Quantity(quantities, Icons.Gem);
         var skipIts = Quantity(quantities, Icons.SkipIt);
