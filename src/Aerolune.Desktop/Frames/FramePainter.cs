@@ -31,8 +31,8 @@ public sealed class FramePainter : IDisposable
     /// <summary>The scene's draw calls in the last frame, the shadow map's included.</summary>
     public int SceneDrawCalls => scene.DrawCalls;
 
-    /// <summary>Textures kept on the graphics card for the scene and images kept for the interface.</summary>
-    public int Textures => scene.Textures + Interface.Images;
+    /// <summary>Textures kept on the graphics card for the scene.</summary>
+    public int SceneTextures => scene.Textures;
 
     /// <summary>Draws into the framebuffer (0 is the window's) of that pixel size.</summary>
     /// <param name="stencilBits">The framebuffer's stencil depth, which Skia's clips rely on.</param>

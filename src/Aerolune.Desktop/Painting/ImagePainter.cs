@@ -12,6 +12,8 @@ sealed class ImagePainter : IDisposable
 
     /// <summary>Sprite images kept for drawing.</summary>
     public int Kept => sprites.Count;
+
+    public void EndFrame() => sprites.EndFrame();
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly Dictionary<(SKColor, bool), SKColorFilter> tints = [];
 

@@ -4,14 +4,21 @@ using Svg.Skia;
 
 namespace Aerolune.Desktop.Painting;
 
-/// <summary>Turns sprites into images, rasterising each drawing once for each size.</summary>
+/// <summary>
+/// Turns sprites into images, rasterising each drawing once for each size. An image not drawn for a while is let go: a
+/// session sees many window sizes, popups that scale, and pictures made anew, each of which would otherwise stay.
+/// </summary>
 sealed class SpriteCache : IDisposable
 {
     // Sizes go up in steps, so that a sprite that is being scaled is not rasterised anew every frame.
     const float SizeStep = 1.25f, Smallest = 16, Largest = 2048;
 
+    /// <summary>Frames an image may go undrawn before it is let go; the next draw rasterises it again.</summary>
+    public const int FramesKept = 600;
+
     readonly Dictionary<Sprite, SKSvg?> drawings = [];
-    readonly Dictionary<(Sprite, int), SKImage> images = [];
+    readonly Dictionary<(Sprite, int), (SKImage Image, long LastUsed)> images = [];
+    long frame;
 
     /// <summary>Rasterised images kept, one for each sprite and size.</summary>
     public int Count => images.Count;
@@ -26,12 +33,26 @@ sealed class SpriteCache : IDisposable
     {
         var steps = MathF.Ceiling(MathF.Log(Math.Clamp(pixels, Smallest, Largest), SizeStep));
         var side = sprite.Pixels is null ? (int)MathF.Pow(SizeStep, steps) : 0;
-        return images.TryGetValue((sprite, side), out var image) ? image : images[(sprite, side)] = Rasterise(sprite, side);
+        var image = images.TryGetValue((sprite, side), out var known) ? known.Image : Rasterise(sprite, side);
+        images[(sprite, side)] = (image, frame);
+        return image;
+    }
+
+    /// <summary>Ends a painted frame; now and then lets go of the images that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        if (++frame % FramesKept != 0) return;
+        foreach (var (key, (image, lastUsed)) in images)
+        {
+            if (frame - lastUsed <= FramesKept) continue;
+            image.Dispose();
+            images.Remove(key);
+        }
     }
 
     public void Dispose()
     {
-        foreach (var image in images.Values) image.Dispose();
+        foreach (var (image, _) in images.Values) image.Dispose();
         foreach (var drawing in drawings.Values) drawing?.Dispose();
     }
 

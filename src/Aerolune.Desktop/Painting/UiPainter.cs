@@ -35,6 +35,7 @@ public sealed class UiPainter : IDisposable
         ui.OnLayout();
         overflows.Clear();
         for (var i = 0; i < ui.Canvases.Count; i++) PaintTree(canvas, ui.Canvases[i], 1);
+        images.EndFrame();
     }
 
     public void Dispose()

@@ -63,12 +63,12 @@ public sealed class SoakVerb : IVerb
                     $"{pilot.Finished[reported].Level} {pilot.Finished[reported].Outcome}, {pilot.Now:0} s of game time");
             if (painter is not null && ++frame % drawEvery == 0) target!.Draw();
             if (pilot.Finished.Count < (samples.Count + 1) * 10 || pilot.Current is not null) continue;
-            var census = Census.Take(painter?.Textures ?? 0);
+            var census = Census.Take(painter?.SceneTextures ?? 0, painter?.Interface.Images ?? 0);
             samples.Add(census);
             Rows.Print(new
             {
                 levels = pilot.Finished.Count, memoryMb = census.MemoryMb, nodes = census.Nodes, tweens = census.Tweens,
-                textures = census.Textures, handlers = census.Handlers, seconds = MathF.Round(pilot.Now),
+                textures = census.Textures, images = census.Images, handlers = census.Handlers, seconds = MathF.Round(pilot.Now),
             });
             Console.Error.WriteLine($"{pilot.Finished.Count} levels: {census}");
         }
@@ -114,6 +114,7 @@ public sealed class SoakVerb : IVerb
         Check("nodes", from.Nodes, to.Nodes);
         Check("tweens", from.Tweens, to.Tweens);
         Check("textures", from.Textures, to.Textures);
+        Check("interface images", from.Images, to.Images);
         Check("event handlers", from.Handlers, to.Handlers);
         return problems;
 
