@@ -5,7 +5,12 @@ public sealed class DrawList
 {
     const int FramesKeptIdle = 600;
 
+    /// <summary>Lists of idle batches kept for new ones: a batch that comes and goes, such as the people walking to
+    /// a plane, would otherwise grow a new list each time it comes back.</summary>
+    const int SparesKept = 8;
+
     readonly Dictionary<(Mesh, DrawState), DrawBatch> known = [];
+    readonly Stack<List<DrawInstance>> spares = [];
     DrawBatch? last;
 
     public List<DrawBatch> Batches { get; } = [];
@@ -18,7 +23,8 @@ public sealed class DrawList
         if (world.GetDeterminant() < 0) state = state with { DoubleSided = true };
         if (last is null || last.Mesh != mesh || last.State != state)
         {
-            if (!known.TryGetValue((mesh, state), out last)) known[(mesh, state)] = last = new DrawBatch(mesh, state);
+            if (!known.TryGetValue((mesh, state), out last))
+                known[(mesh, state)] = last = new DrawBatch(mesh, state, spares.TryPop(out var spare) ? spare : null);
         }
 
         if (last.Instances.Count == 0)
@@ -36,7 +42,11 @@ public sealed class DrawList
         Batches.Clear();
         last = null;
         foreach (var (key, batch) in known)
-            if (++batch.IdleFrames > FramesKeptIdle) known.Remove(key);
+        {
+            if (++batch.IdleFrames <= FramesKeptIdle) continue;
+            known.Remove(key);
+            if (spares.Count < SparesKept) spares.Push(batch.Instances);
+        }
     }
 
     /// <summary>Solid things from the top down, so that what they hide is never shaded; then the rest from the ground up.</summary>
