@@ -162,6 +162,28 @@ public sealed class SurvivalFlowTests
     }
 
     [Fact]
+    public void Under_a_trophy_reward_popup_the_widgets_already_show_the_best_run_and_take_the_new_rank_after_it()
+    {
+        using var game = Screen();
+        var takeoffs = SceneManager.FindAll<TrophyWidget>().Single(widget => widget.trophyType == TrophyWidget.TrophyTypes.Takeoff);
+        Assert.Equal("-", takeoffs.numberLabel.Text);
+
+        // As on the way back from a run: the best has risen since the screen was last set up.
+        SaveData.EditProgress(progress => progress.SurvivalAirportsUnlocked[0].BestTakeoffs = 60);
+        SceneManager.FindAll<NewSurvivalScreenController>().Single().Refresh();
+        Assert.True(game.RunUntil(() => Showing<SurvivalTrophyRewardPopup>(), 2));
+        Assert.Equal(("60", "-- : --"), (takeoffs.numberLabel.Text, TimeLabel()));
+        Assert.Equal(SurvivalLook.RankColor(TrophyRank.None), takeoffs.trophyDisc.Color);
+
+        game.Tap(In(Top<SurvivalTrophyRewardPopup>(), "Collect"));
+        game.Run(1.5f);
+        Assert.False(Showing<SurvivalTrophyRewardPopup>());
+        Assert.Equal(SurvivalLook.RankColor(TrophyRank.Gold), takeoffs.trophyDisc.Color);
+        Assert.Equal(Vector3.One, takeoffs.numberLabel.LocalScale);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Hearts_come_back_with_real_time_across_a_restart_and_not_while_the_clock_is_set_back()
     {
         using var game = Screen();

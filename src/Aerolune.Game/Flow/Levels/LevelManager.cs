@@ -43,7 +43,6 @@ public sealed partial class LevelManager : SingleInstance<LevelManager>
         SaveData.RaceProgress = race;
     }
 
-    /// <exception cref="KeyNotFoundException">The scene has no manager for the mode.</exception>
     /// <summary>From the second airport on, the player arranges the fleet first; the level starts when that popup closes.</summary>
     public void BeginCampaignWithUpgradePopup()
     {
@@ -57,6 +56,7 @@ public sealed partial class LevelManager : SingleInstance<LevelManager>
         ManagePlanesPopup.ShowFor(() => StartGameMode(GameMode.Campaign));
     }
 
+    /// <exception cref="KeyNotFoundException">The scene has no manager for the mode.</exception>
     public void StartGameMode(GameMode mode)
     {
         foreach (var manager in levelManagers)

@@ -32,7 +32,7 @@ public abstract class RewardPopup<TParameters> : PopupGeneric<TParameters> where
 
     /// <summary>Pays the base amount, tagged with how it was earned, with coins flying from a point of the popup.</summary>
     protected static void Earn(int amount, PlacementEnum placement, CurrencyTransactionType type, Widget? origin) =>
-        DataManager.AddSoft(amount, placement, type, showAnimation: true, origin?.ScreenCenter ?? default);
+        SkellanIAPManager.EarnSoft(amount, placement, type, showAnimation: true, origin?.ScreenCenter ?? default);
 
     /// <summary>A skip-it in place of the video: it is spent, and the reward is paid as the bonus and the base grant.</summary>
     protected static void PayDoubledForSkipIt(int amount, PlacementEnum placement, Widget? origin)

@@ -45,8 +45,9 @@ public sealed class NewSurvivalScreenController : ScreenController
             CheckForNewUnlockedTrophies();
         }
 
+        // The widgets show the saved ranks under any reward popups and reveal the new ones after the last popup.
         SetupSurvivalLevelPickerView();
-        if (!unlocked) SetupTrophyWidgets();
+        SetupTrophyWidgets();
         SetupTakeoffsWidget();
     }
 
