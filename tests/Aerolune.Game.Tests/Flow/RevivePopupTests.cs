@@ -1,4 +1,6 @@
+using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
+using Aerolune.Game.Tests.Simulation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
 using Aerolune.Harness;
@@ -50,5 +52,41 @@ public sealed class RevivePopupTests
         Assert.Equal(0, DataManager.SkipIts);
         Assert.Equal(calls.Length == 0, Showing<RevivePassengerPopup>());
         Assert.Empty(game.Errors);
+    }
+    [Theory]
+    [InlineData(1, """{ "extraReviveWithGems": true, "reviveCostInGems": 0 }""", "gems", 20)]
+    [InlineData(1, """{ "extraReviveWithGems": true, "reviveCostInGems": -3 }""", "gems", 20)]
+    [InlineData(1, """{ "extraReviveWithGems": true, "reviveCostInGems": 35, "extraReviveWithCoins": true }""", "gems", 35)]
+    [InlineData(1, """{ "extraReviveWithCoins": true, "reviveCostInCoins": 0 }""", "coins", 8)]
+    [InlineData(1, """{ "extraReviveWithCoins": true, "reviveCostInCoins": 16 }""", "coins", 16)]
+    [InlineData(1, """{ }""", "give up", 0)]
+    [InlineData(2, """{ "extraReviveWithGems": true, "extraReviveWithCoins": true }""", "give up", 0)]
+    public void The_second_crash_of_a_run_offers_gems_then_coins_as_the_record_allows_and_the_third_none(
+        int revivesUsed, string record, string way, int count)
+    {
+        // The player has reached a third airport, whose coins for a dollar price the coin revive, and plays the second.
+        using var run = new LevelRun(2, 1, prepare: app =>
+        {
+            SaveData.AddAirport(3, new JsonClasses.AirportProgressData());
+            Remote.Config($$"""{ "ReviveConfig": [ {{record}} ] }""")(app);
+        });
+        run.Data.reviveUsedCount = revivesUsed;
+        Assert.Equal("crashed", run.Play(new IdlePilot()));
+        run.Game.Run(2.2f);
+
+        if (way == "give up")
+        {
+            Assert.False(Showing<RevivePassengerPopup>());
+            Assert.Equal(0, run.Data.reviveUsedCount);
+            return;
+        }
+
+        var offer = Top<RevivePassengerPopup>().parameters;
+        var perDollar = AirportHelper.GetAirportInfo(3).AirportPriceData.dynamicCoinsFor1USD;
+        Assert.NotEqual(perDollar, AirportHelper.GetAirportInfo(2).AirportPriceData.dynamicCoinsFor1USD);
+        var price = way == "gems" ? count : AirportPriceData.RoundSmart(perDollar * 2.5f * count * 0.125f);
+        Assert.Equal((false, way == "coins", way == "gems", price, false),
+            (offer.withRV, offer.withCoins, offer.withGems, offer.ReplayCost, offer.freeRevive));
+        Assert.Empty(run.Game.Errors);
     }
 }

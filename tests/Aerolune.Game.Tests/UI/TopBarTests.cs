@@ -39,6 +39,20 @@ public sealed class TopBarTests
         Assert.Equal(ScrollMenuType.HomeScreen, NavBarManager.Instance.CurrentMenuType);
     }
 
+    [Fact]
+    public void The_settings_gear_opens_the_settings_and_is_gone_during_a_level()
+    {
+        using var menus = new MenusSession(coins: 0, gems: 0);
+        var gear = TopBarManager.Instance.settingsButton;
+        menus.Game.Tap(gear);
+        menus.Game.Run(0.5f);
+        Assert.IsType<Game.UI.Utility.SettingsPopupLisqua>(Assert.Single(menus.Popups));
+        Assert.Empty(menus.Game.Errors);
+
+        TopBarManager.Instance.ActivateGameMode(false);
+        Assert.False(gear.ActiveInHierarchy);
+    }
+
     /// <summary>What the bar shows of gems and hearts: G for the gem counter, H for hearts one can see.</summary>
     static string GemsAndHearts()
     {

@@ -13,6 +13,9 @@ public sealed class HomeScreenController : ScreenController
     /// <summary>The days an airport behind the highest counts as completed: more than it has, so that all are.</summary>
     const int EarlierAirportCompleted = 9;
 
+    string? nextDailyText;
+    DateTime? nextDaily;
+
     public required LevelPickerView levelPickerView { get; init; }
     public required Button left { get; init; }
     public required Button right { get; init; }
@@ -72,9 +75,6 @@ public sealed class HomeScreenController : ScreenController
     }
 
     /// <summary>True once the saved time of the next gift has passed; a text that is no date never makes a gift due.</summary>
-    string? nextDailyText;
-    DateTime? nextDaily;
-
     public static bool DailyRewardDue() => DateText.Parse(PlayerPrefsData.NextDaily) is { } next && next < Time.Now;
 
     public void SetupLevelPickerView()

@@ -30,7 +30,7 @@ public sealed class RevivePassengerPopup : RewardPopup<RevivePassengerPopup.Para
         popup.purchaseButton = PurchaseButton(popup);
         popup.rvButton = Buttons.Go(Texts.Of("PassengersRevive.Button"), popup.OnRVButtonClicked, Icons.Video).Named("Revive");
         popup.RVorSkipItImage = (Image)popup.rvButton.Content.Children[0].Children[0];
-        popup.giveUpButton = Buttons.Danger(Texts.Of("Revive.GiveUp"), popup.ClosePopupWithAnimation).Named("Give up");
+        popup.giveUpButton = Buttons.Danger(Texts.Of("Revive.GiveUp"), popup.GiveUpTapped).Named("Give up");
         popup.giveUpButton.Sized(Theme.Sizes.ButtonWidth * 0.8f, Theme.Sizes.ButtonHeight * 0.8f);
         return new Column(Theme.Gap) { popup.image, popup.descriptionLabel, popup.rvButton, popup.purchaseButton,
             popup.giveUpButton }.StretchX();
@@ -123,7 +123,8 @@ public sealed class RevivePassengerPopup : RewardPopup<RevivePassengerPopup.Para
         base.Hide(skipAnimation);
     }
 
-    void ClosePopupWithAnimation()
+    /// <summary>The give-up button: closes at once, as a failed video does, unless the popup is already going.</summary>
+    void GiveUpTapped()
     {
         if (Busy) return;
         ClosePopup();

@@ -3,7 +3,7 @@ namespace Aerolune.Game.UI;
 /// <summary>The gem counter; it exists only where gems are sold, and flashes when gems fall short.</summary>
 public sealed class AnimatedHardCounter : AnimatedCounter
 {
-    protected override int Balance => DataManager.Hard;
+    protected override int Balance => SkellanIAPManager.GetHard();
 
     public static bool GemsEnabled => GameplayConfigB.GetConfig().gemsInShop || ReviveConfig.GetConfig().gemsInShop;
 

@@ -3,7 +3,7 @@ namespace Aerolune.Game.UI;
 /// <summary>The coin counter.</summary>
 public sealed class AnimatedSoftCounter : AnimatedCounter
 {
-    protected override int Balance => DataManager.Soft;
+    protected override int Balance => SkellanIAPManager.GetSoft();
 
     protected override void OnAwake()
     {

@@ -21,6 +21,7 @@ public static class TopBarLayout
         var hard = Counter<AnimatedHardCounter>(Icons.Gem, SmallPillWidth, spawnIn, onShop);
         var skipIts = Counter<AnimatedSkipItCounter>(Icons.SkipIt, SmallPillWidth, spawnIn, onShop);
         var settings = Buttons.Icon(Icons.Settings, size: 116).Named("Settings");
+        settings.Add(new Utility.SettingsButton());
         var hearts = Survival.SurvivalHeartController.Build();
         var row = new Row(Theme.GapSmall + 4) { Name = "Counters", Alignment = Anchor.Left }
             .Stretch(new Insets(Theme.Gap, 24, Theme.Gap, 0))
