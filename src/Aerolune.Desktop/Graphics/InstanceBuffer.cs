@@ -6,8 +6,11 @@ namespace Aerolune.Desktop.Graphics;
 /// <summary>Every copy of a frame's batches, sent to the graphics card in one upload.</summary>
 sealed unsafe class InstanceBuffer : IDisposable
 {
+    /// <summary>Room for a busy board in the rain, about 1300 copies, so that the store does not grow in mid-level.</summary>
+    const int FirstRoom = 4096;
+
     readonly GL gl;
-    DrawInstance[] staging = new DrawInstance[1024];
+    DrawInstance[] staging = new DrawInstance[FirstRoom];
     int[] firsts = new int[256];
     int capacity;
 
