@@ -35,7 +35,7 @@ public sealed record StoryStage(string Landscape, WeatherType Weather, Color Liv
         var features = new HashSet<string>();
         if (config.hasHelicopterPad) features.Add(Helicopter);
         if (kinds.Contains(TileKind.TruckRoad)) features.Add(Truck);
-        if (kinds.Overlaps([TileKind.Hangar, TileKind.ParkedPlane])) features.Add(Hangar);
+        if (kinds.Contains(TileKind.Hangar)) features.Add(Hangar);
         return features;
     }
 
