@@ -9,6 +9,7 @@ using Aerolune.Game.Simulation;
 using Aerolune.Game.UI;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
+using Aerolune.Harness.Monkey;
 using Aerolune.Harness.Pilots;
 using Aerolune.StandIns.Ads;
 
@@ -215,7 +216,16 @@ public sealed class CareerPilot(GameSession game)
         var popups = PopupManager.InstanceOrNull?.VisiblePopups
             .Select(popup => $"{popup.GetType().Name} (hiding {popup.IsHiding}, video {popup.IsWaitingForVideo})") ?? [];
         var hit = aim is null ? "nothing" : $"{aim.Name} at {aim.ScreenCenter}, interactable {aim.InteractableInHierarchy}";
-        return $"Popups: {string.Join(", ", popups)}; aiming at {hit}.";
+        return $"Popups: {string.Join(", ", popups)}; aiming at {hit}.{DescribeLevel()}";
+    }
+
+    /// <summary>Where the passengers of a level in play are, and how far each boarding has got.</summary>
+    string DescribeLevel()
+    {
+        if (level?.IsAlive() != true || LevelManager.InstanceOrNull?.data is not { } data) return "";
+        var boardings = level.onboardingsPlaces.Where(gate => gate.aircraft is not null).Select(gate =>
+            $"; {gate.Node.Name} boards {gate.aircraft!.Node.Name}: {gate.passengersBoarded} of {gate.passengersToBoard}");
+        return $" Passengers: {PassengerCensus.Of(data, level)}{string.Concat(boardings)}.";
     }
 
     bool Ready(Widget widget) => widget == aim && Now - aimSeen >= ReactionSeconds

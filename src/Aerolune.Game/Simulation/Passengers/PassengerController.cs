@@ -7,6 +7,13 @@ public sealed class PassengerController : Component
     const int StepsBetweenPushes = 5;
     const int StepsBetweenWallChecks = 100;
 
+    /// <summary>
+    /// Near the gate a big aircraft's push is so strong that a passenger who glances off the shut gate slides away along the
+    /// wall at hundreds of units a second, through the walls and into the next crowd, from where no push brings it back:
+    /// its aircraft would wait for it for ever. At this speed it moves less than its own width in a physics step.
+    /// </summary>
+    const float TopSpeed = 100;
+
     readonly List<Collider> walls = [];
     int frameCounter;
 
@@ -200,6 +207,9 @@ public sealed class PassengerController : Component
                 Node.Position = Node.Position.WithY(0);
         }
 
+        // Every step, since the crowd's shoves can speed it up as well.
+        if (rbody.Velocity.LengthSquared() > TopSpeed * TopSpeed)
+            rbody.Velocity = TopSpeed * rbody.Velocity.Normalized();
         Face(gate);
     }
 
