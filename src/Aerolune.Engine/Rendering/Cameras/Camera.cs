@@ -57,10 +57,13 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>A node with the board's camera: orthographic, straight down, +z up the screen.</summary>
+    /// <summary>
+    /// A node with the board's camera: orthographic, straight down, +z up the screen. Before a board is in view it shows a
+    /// clear sky, so that what is told over it (a level's first story) sits on the game's sky.
+    /// </summary>
     public static Node TopDown(float height = 500)
     {
-        var node = new Node("Main Camera") { new Camera { HeightShear = BoardShear } };
+        var node = new Node("Main Camera") { new Camera { HeightShear = BoardShear, Background = Color.Hex(0x5AB4F2) } };
         (node.LocalPosition, node.LocalRotation) = (new Vector3(0, height, 0), Rotations.Euler(90, 0, 0));
         return node;
     }
