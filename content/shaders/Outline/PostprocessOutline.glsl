@@ -2,16 +2,6 @@
 // the mesh that something hides. Pass 1 lays the outline, and the tint of hidden parts, over the picture.
 // _COLORIZE: the mask tells seen parts (1) from hidden ones (0.5). _OCCLUDED: hidden parts are left out of the outline
 // and not tinted.
-#vertex
-out vec2 vUv;
-
-void main()
-{
-    vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
-    vUv = corner;
-    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-}
-
 #fragment
 in vec2 vUv;
 out vec4 fragColor;

@@ -11,9 +11,11 @@ sealed class EffectPrograms(GL gl) : IDisposable
 {
     const string Header = "#version 330 core\n";
 
-    /// <summary>Copies a picture unchanged, for a blit without a material.</summary>
-    const string Copy = """
-        #vertex
+    /// <summary>
+    /// One triangle over the whole screen, with the picture's coordinates in vUv: the vertex stage of every shader that
+    /// has no #vertex section of its own.
+    /// </summary>
+    const string FullScreen = """
         out vec2 vUv;
         void main()
         {
@@ -21,6 +23,10 @@ sealed class EffectPrograms(GL gl) : IDisposable
             vUv = corner;
             gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
         }
+        """;
+
+    /// <summary>Copies a picture unchanged, for a blit without a material.</summary>
+    const string Copy = """
         #fragment
         in vec2 vUv;
         out vec4 fragColor;
@@ -86,7 +92,7 @@ sealed class EffectPrograms(GL gl) : IDisposable
         }
 
         Close();
-        return (vertex ?? throw new InvalidOperationException($"The shader {name} has no #vertex section."), fragments);
+        return (vertex ?? FullScreen, fragments);
 
         void Close()
         {
