@@ -11,15 +11,11 @@ public sealed class LandscapeTests : IDisposable
     /// <summary>The roads of a board: a cross through its middle, where nothing may stand.</summary>
     static bool IsFree(Vector3 point) => MathF.Abs(point.X) > 30 && MathF.Abs(point.Z) > 50;
 
+    /// <summary>Every landscape a board can name.</summary>
+    public static TheoryData<string> All => ["meadow", "desert", "coast", "tundra", "forest", "canyon", "islands", "city"];
+
     [Theory]
-    [InlineData("meadow")]
-    [InlineData("desert")]
-    [InlineData("coast")]
-    [InlineData("tundra")]
-    [InlineData("forest")]
-    [InlineData("canyon")]
-    [InlineData("islands")]
-    [InlineData("city")]
+    [MemberData(nameof(All))]
     public void Scenery_keeps_off_the_roads_and_fills_the_country(string kind)
     {
         var land = SceneManager.Spawn(Landscape.Build(kind, 11, new Bounds(default, new Vector3(240, 0, 400)), IsFree));

@@ -10,14 +10,7 @@ public sealed class LevelDressingTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData("meadow")]
-    [InlineData("desert")]
-    [InlineData("coast")]
-    [InlineData("tundra")]
-    [InlineData("forest")]
-    [InlineData("canyon")]
-    [InlineData("islands")]
-    [InlineData("city")]
+    [MemberData(nameof(LandscapeTests.All), MemberType = typeof(LandscapeTests))]
     public void A_landscape_follows_the_weather(string kind)
     {
         var land = SceneManager.Spawn(Landscape.Build(kind, 7, new Bounds(default, new Vector3(240, 0, 400)), _ => true));
