@@ -35,13 +35,40 @@ public static partial class KVLerp
     };
 
     public static float LinearTween(float a, float b, float t, float d) => Mix(a, b, Ease.Linear, MathX.Clamp01(t / d));
-    public static float EaseInOut(float a, float b, float t, float d) => Mix(a, b, Ease.InOutQuad, t / d);
-    public static float EaseInQuad(float a, float b, float t, float d) => Mix(a, b, Ease.InQuad, t / d);
+
+    /// <summary>The in-out quadratic, written out as the animations that use it expect.</summary>
+    public static float EaseInOut(float a, float b, float t, float d)
+    {
+        var c = b - a;
+        var x = t / (d / 2);
+        return x < 1 ? a + c / 2 * x * x : a - c / 2 * ((x - 1) * (x - 3) - 1);
+    }
+
+    public static float EaseInQuad(float a, float b, float t, float d)
+    {
+        var x = t / d;
+        return a + (b - a) * x * x;
+    }
+
     public static float EaseOutQuad(float a, float b, float t, float d) => Mix(a, b, Ease.OutQuad, t / d);
-    public static float EaseInOutQuad(float a, float b, float t, float d) => Mix(a, b, Ease.InOutQuad, t / d);
+    public static float EaseInOutQuad(float a, float b, float t, float d) => EaseInOut(a, b, t, d);
     public static float EaseInCubic(float a, float b, float t, float d) => Mix(a, b, Ease.InCubic, t / d);
-    public static float EaseOutCubic(float a, float b, float t, float d) => Mix(a, b, Ease.OutCubic, t / d);
-    public static float EaseInOutCubic(float a, float b, float t, float d) => Mix(a, b, Ease.InOutCubic, t / d);
+
+    public static float EaseOutCubic(float a, float b, float t, float d)
+    {
+        var u = t / d - 1;
+        return a + (b - a) * (u * u * u + 1);
+    }
+
+    public static float EaseInOutCubic(float a, float b, float t, float d)
+    {
+        var c = b - a;
+        var x = t / (d / 2);
+        if (x < 1) return a + c / 2 * x * x * x;
+        x -= 2;
+        return a + c / 2 * (x * x * x + 2);
+    }
+
     public static float EaseInQuart(float a, float b, float t, float d) => Mix(a, b, Ease.InQuart, t / d);
     public static float EaseOutQuart(float a, float b, float t, float d) => Mix(a, b, Ease.OutQuart, t / d);
     public static float EaseInOutQuart(float a, float b, float t, float d) => Mix(a, b, Ease.InOutQuart, t / d);
@@ -61,30 +88,62 @@ public static partial class KVLerp
     public static float EaseOutBack(float a, float b, float t, float s, float d) => Mix(a, b, Ease.OutBack, t / d, s);
     public static float EaseInOutBack(float a, float b, float t, float s, float d) => Mix(a, b, Ease.InOutBack, t / d, s);
     public static float EaseInBounce(float a, float b, float t, float d) => Mix(a, b, Ease.InBounce, t / d);
-    public static float EaseOutBounce(float a, float b, float t, float d) => Mix(a, b, Ease.OutBounce, t / d);
+
+    public static float EaseOutBounce(float a, float b, float t, float d)
+    {
+        var u = t / d;
+        var f = u switch
+        {
+            < 1 / 2.75f => 7.5625f * u * u,
+            < 2 / 2.75f => 7.5625f * Square(u - 1.5f / 2.75f) + 0.75f,
+            < 2.5f / 2.75f => 7.5625f * Square(u - 2.25f / 2.75f) + 0.9375f,
+            _ => 7.5625f * Square(u - 2.625f / 2.75f) + 0.984375f,
+        };
+        return a + (b - a) * f;
+    }
+
     public static float EaseInOutBounce(float a, float b, float t, float d) => Mix(a, b, Ease.InOutBounce, t / d);
 
-    public static float EaseInElastic(float a, float b, float t, float m, float p, float d) =>
-        a + Spring(b - a, t / d, m, p == DefaultPeriod ? 0.3f : p / d);
+    public static float EaseInElastic(float a, float b, float t, float m, float p, float d)
+    {
+        var x = t / d;
+        if (t == 0 || x == 1) return t == 0 ? a : b;
+        var period = p == DefaultPeriod ? 0.3f * d : p;
+        var (amplitude, shift) = Swing(b - a, m, period);
+        x -= 1;
+        return a - amplitude * MathF.Pow(2, 10 * x) * MathF.Sin((x * d - shift) * MathF.Tau / period);
+    }
 
-    public static float EaseOutElastic(float a, float b, float t, float m, float p, float d) =>
-        EaseInElastic(b, a, d - t, m, p, d);
+    public static float EaseOutElastic(float a, float b, float t, float m, float p, float d)
+    {
+        var x = t / d;
+        if (t == 0 || x == 1) return t == 0 ? a : b;
+        var period = p == DefaultPeriod ? 0.3f * d : p;
+        var (amplitude, shift) = Swing(b - a, m, period);
+        return b + amplitude * MathF.Pow(2, -10 * x) * MathF.Sin((x * d - shift) * MathF.Tau / period);
+    }
 
+    /// <summary>Each half runs on the whole duration's period, as the published equation does.</summary>
     public static float EaseInOutElastic(float a, float b, float t, float m, float p, float d)
     {
-        var period = p == DefaultPeriod ? 0.45f : p / d;
-        var x = 2 * t / d;
-        return x < 1 ? a + Spring(b - a, x, m, period) / 2 : b - Spring(b - a, 2 - x, m, period) / 2;
+        var x = t / (d / 2);
+        if (t == 0 || x == 2) return t == 0 ? a : b;
+        var period = p == DefaultPeriod ? 0.45f * d : p;
+        var (amplitude, shift) = Swing(b - a, m, period);
+        x -= 1;
+        var wave = MathF.Sin((x * d - shift) * MathF.Tau / period) / 2;
+        return x < 0
+            ? a - amplitude * MathF.Pow(2, 10 * x) * wave
+            : b + amplitude * MathF.Pow(2, -10 * x) * wave;
     }
 
-    /// <summary>A swing that grows from nothing at x = 0 and ends on the whole change at x = 1.</summary>
-    static float Spring(float change, float x, float amplitude, float period)
-    {
-        if (x is 0 or 1 || change == 0) return change * x;
-        if (amplitude < MathF.Abs(change)) amplitude = change;
-        var shift = period / MathF.Tau * MathF.Asin(change / amplitude);
-        return -amplitude * MathF.Pow(2, 10 * (x - 1)) * MathF.Sin((x - 1 - shift) * MathF.Tau / period);
-    }
+    /// <summary>An amplitude below the change (or none) gives way to the change, and the swing starts a quarter period late.</summary>
+    static (float Amplitude, float Shift) Swing(float change, float amplitude, float period) =>
+        amplitude == 0 || amplitude < MathF.Abs(change)
+            ? (change, period / 4)
+            : (amplitude, period / MathF.Tau * MathF.Asin(change / amplitude));
+
+    static float Square(float x) => x * x;
 
     static float Mix(float a, float b, Ease ease, float x, float overshoot = Easing.DefaultOvershoot) =>
         a + (b - a) * Easing.Evaluate(ease, x, overshoot);
