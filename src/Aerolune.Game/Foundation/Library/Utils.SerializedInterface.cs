@@ -1,7 +1,10 @@
 namespace Aerolune.Game.Foundation;
 
-/// <summary>A reference to a component that is wanted for an interface it may implement.</summary>
-public readonly record struct SerializedInterface<T>(Component? component) where T : class
+public static partial class Utils
 {
-    public T? Value => component.OrNull() as T;
+    /// <summary>A reference to a component that is wanted for an interface it may implement.</summary>
+    public readonly record struct SerializedInterface<T>(Component? component) where T : class
+    {
+        public T? Value => component.OrNull() as T;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class CurrencyPackage : Component
     public required Label text { get; init; }
     public required Image image { get; init; }
     public bool textVisibilityEnabled { get; init; }
-    public FloatRange durationRange { get; init; } = new(0.6f, 1.2f);
+    public Utils.FloatRange durationRange { get; init; } = new(0.6f, 1.2f);
     public float waypointDistanceFromOrigin { get; init; } = 150;
     public float waitTime { get; init; } = 0.5f;
     public float minSize { get; init; } = 0.5f;
