@@ -21,9 +21,9 @@ public static class DataManager
 
     static readonly AppLocal<Values> Saved = new(() => new Values());
 
-    public static int Soft => Saved.Value.Soft;
-    public static int Hard => Saved.Value.Hard;
-    public static int SkipIts => Saved.Value.SkipIts;
+    public static int Soft => Saved.Value._soft;
+    public static int Hard => Saved.Value._hard;
+    public static int SkipIts => Saved.Value._skipIts;
 
     /// <summary>The sum of all spending, so zero or negative; likewise the two that follow.</summary>
     public static SavedInt SpentSoft => Saved.Value.SpentSoft;
@@ -41,7 +41,7 @@ public static class DataManager
         int amount, PlacementEnum placement, CurrencyTransactionType type, bool showAnimation = false, Vector2 animationScreenPoint = default)
     {
         var animation = showAnimation ? OnSoftChangedWithAnimationRequested : null;
-        var applied = Change(Saved.Value.Soft, SpentSoft, amount, animation, animationScreenPoint);
+        var applied = Change(Saved.Value._soft, SpentSoft, amount, animation, animationScreenPoint);
         AnalyticsHelper.TrackCurrencyTransaction(applied, placement, type, ItemTypeBridge.soft_currency);
     }
 
@@ -50,7 +50,7 @@ public static class DataManager
         int amount, PlacementEnum placement, CurrencyTransactionType type, bool showAnimation = false, Vector2 animationScreenPoint = default)
     {
         var animation = showAnimation ? OnHardChangedWithAnimationRequested : null;
-        var applied = Change(Saved.Value.Hard, SpentHard, amount, animation, animationScreenPoint);
+        var applied = Change(Saved.Value._hard, SpentHard, amount, animation, animationScreenPoint);
         AnalyticsHelper.TrackCurrencyTransaction(applied, placement, type, ItemTypeBridge.hard_currency);
     }
 
@@ -59,7 +59,7 @@ public static class DataManager
         int amount, PlacementEnum placement, CurrencyTransactionType type, bool showAnimation = false, Vector2 animationScreenPoint = default)
     {
         var animation = showAnimation ? OnSkipitsChangedWithAnimationRequested : null;
-        var applied = Change(Saved.Value.SkipIts, SpentSkipits, amount, animation, animationScreenPoint);
+        var applied = Change(Saved.Value._skipIts, SpentSkipits, amount, animation, animationScreenPoint);
         AnalyticsHelper.TrackCurrencyTransaction(applied, placement, type, ItemTypeBridge.consumable);
     }
 
@@ -77,9 +77,9 @@ public static class DataManager
 
     sealed class Values
     {
-        public SavedInt SkipIts { get; } = new("QW_Cur_Skipits", 0, true, OnSkipitsChanged.Raise);
-        public SavedInt Soft { get; } = new(PlayerPrefsData.SoftCurrencyKey, 0, true, OnSoftChanged.Raise);
-        public SavedInt Hard { get; } = new("QW_Cur_Hard", GameplayConfigB.GetConfig().gemsFromStart, true, OnHardChanged.Raise);
+        public SavedInt _skipIts { get; } = new("QW_Cur_Skipits", 0, true, OnSkipitsChanged.Raise);
+        public SavedInt _soft { get; } = new(PlayerPrefsData.SoftCurrencyKey, 0, true, OnSoftChanged.Raise);
+        public SavedInt _hard { get; } = new("QW_Cur_Hard", GameplayConfigB.GetConfig().gemsFromStart, true, OnHardChanged.Raise);
         public SavedInt SpentSoft { get; } = new("QW_SpentSoft", 0, true);
         public SavedInt SpentHard { get; } = new("QW_SpentHard", 0, true);
         public SavedInt SpentSkipits { get; } = new("QW_SpentSkipits", 0, true);

@@ -3,9 +3,19 @@ using System.Globalization;
 namespace Aerolune.Game.Foundation;
 
 /// <summary>One preference key, read at first use and remembered from then on.</summary>
-public abstract class SavedValue<T>(string saveString, T defaultValue, bool saveOnChange, Action? onChanged) where T : notnull
+public abstract class SavedValue<T> where T : notnull
 {
-    T currentValue = defaultValue;
+    readonly string _saveString;
+    readonly T _defaultValue;
+    readonly bool _saveOnChange;
+    readonly Action? _onChanged;
+    T _currentValue;
+
+    protected SavedValue(string saveString, T defaultValue, bool saveOnChange, Action? onChanged)
+    {
+        (_saveString, _defaultValue, _saveOnChange, _onChanged) = (saveString, defaultValue, saveOnChange, onChanged);
+        _currentValue = defaultValue;
+    }
 
     public bool Initialised { get; private set; }
 
@@ -14,20 +24,20 @@ public abstract class SavedValue<T>(string saveString, T defaultValue, bool save
     {
         get
         {
-            if (!Initialised) (currentValue, Initialised) = (Read(saveString, currentValue), true);
-            return currentValue;
+            if (!Initialised) (_currentValue, Initialised) = (Read(_saveString, _defaultValue), true);
+            return _currentValue;
         }
         set
         {
-            (currentValue, Initialised) = (value, true);
-            if (saveOnChange) Save();
-            onChanged?.Invoke();
+            (_currentValue, Initialised) = (value, true);
+            if (_saveOnChange) Save();
+            _onChanged?.Invoke();
         }
     }
 
     public static implicit operator T(SavedValue<T> saved) => saved.Value;
 
-    public void Save() => Write(saveString, Value);
+    public void Save() => Write(_saveString, Value);
 
     public override string ToString() => Convert.ToString(Value, CultureInfo.InvariantCulture) ?? "";
 
