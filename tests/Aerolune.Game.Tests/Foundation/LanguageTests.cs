@@ -25,6 +25,38 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData("fr", "fr")]
+    [InlineData("zh", "zh-Hans")]
+    [InlineData("zh-Hant", "zh-Hant")]
+    [InlineData("nb", "en")]
+    [InlineData("", "en")]
+    public void A_device_language_without_texts_reads_English(string device, string code)
+    {
+        using var host = new HeadlessHost(options => options with { Platform = new HeadlessPlatform { Language = device } });
+
+        Assert.Equal(code, LocalizationDatabaseUtility.language);
+    }
+
+    [Fact]
+    public void A_text_falls_back_to_English_then_to_the_callers_default_then_to_the_key()
+    {
+        using var host = new HeadlessHost(options => options with { Platform = new HeadlessPlatform { Language = "fr" } });
+        Assert.Equal("et", LocalizationDatabaseUtility.GetLocalizedValue("And", "with"));
+
+        LocalizationDatabaseUtility.UpdateLocalization("And", "fr", "");
+        LocalizationDatabaseUtility.UpdateLocalization("Test.Blank", "description", "a row with no text yet");
+
+        Assert.Equal("and", LocalizationDatabaseUtility.GetLocalizedValue("And", "with"));
+        Assert.Equal("with", LocalizationDatabaseUtility.GetLocalizedValue("Test.Blank", "with"));
+        Assert.Equal("!Test.Blank!", LocalizationDatabaseUtility.GetLocalizedValue("Test.Blank"));
+        Assert.Equal("!Test.None!", LocalizationDatabaseUtility.GetLocalizedValue("Test.None"));
+        Assert.Equal("!and!", LocalizationDatabaseUtility.GetLocalizedValue("and"));
+        Assert.Equal("", LocalizationDatabaseUtility.GetLocalizedValue("", "with"));
+        Assert.Contains(host.Logged, entry => entry.Message == "LocalizationManager GetLocalizedValue empty key");
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
     [InlineData("Buy the {0} first", "Achète d'abord : {0}", "", "")]
     [InlineData("{0} and {1}", "{1} et {0}", "", "")]
     [InlineData("Multiplier: {0:F2}x", "Multiplikator: {0}x", "{0:F2}", "{0}")]

@@ -50,8 +50,8 @@ public sealed class AirportData : AirportDataBase
     public AirportData LoopCopy()
     {
         var copy = (AirportData)MemberwiseClone();
-        (copy.Level1, copy.Level2, copy.Level3, copy.Level4) = (Level1.Clone(), Level2.Clone(), Level3.Clone(), Level4.Clone());
-        (copy.Level5, copy.Level6, copy.Level7, copy.Level8) = (Level5.Clone(), Level6.Clone(), Level7.Clone(), Level8.Clone());
+        (copy.Level1, copy.Level2, copy.Level3, copy.Level4) = (Level1.GetClone(), Level2.GetClone(), Level3.GetClone(), Level4.GetClone());
+        (copy.Level5, copy.Level6, copy.Level7, copy.Level8) = (Level5.GetClone(), Level6.GetClone(), Level7.GetClone(), Level8.GetClone());
         return copy;
     }
 

@@ -32,8 +32,6 @@ public abstract partial class AirportDataBase
         /// <summary>A level is played on a copy, so that what changes during play never touches the airport's own record.</summary>
         public LevelConfig GetClone() => (LevelConfig)MemberwiseClone();
 
-        public LevelConfig Clone() => (LevelConfig)MemberwiseClone();
-
         /// <summary>Takes over another level's waves and passengers, keeping the goal, the weather and the helicopter pad.</summary>
         public void CopyTrafficFrom(LevelConfig other)
         {

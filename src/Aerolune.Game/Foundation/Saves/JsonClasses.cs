@@ -38,6 +38,9 @@ public static class JsonClasses
             if (SurvivalAirportsUnlocked.Exists(airport => airport is null) || popupsToShow.Exists(name => name is null))
                 throw new JsonException("A list holds null.");
             if (AirportsUnlocked.keyValuePairs.Exists(pair => pair.Key < 1)) throw new JsonException("Airports count from 1.");
+
+            // The rest of the record is sound, so it is kept; survival reads its first airport's entry.
+            if (SurvivalAirportsUnlocked.Count == 0) SurvivalAirportsUnlocked.Add(new());
         }
 
         static string Sortable(DateTime time) => time.ToString("s", CultureInfo.InvariantCulture);
