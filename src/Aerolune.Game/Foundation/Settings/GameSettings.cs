@@ -42,5 +42,9 @@ public sealed class GameSettings : SingletonScriptableObject<GameSettings>
     /// <summary>By the side of its tile that a terminal stands on: ahead (+z), behind, right (+x), left.</summary>
     [JsonIgnore]
     public List<Func<Node>> TerminalBuildings { get; set; } = [.. Enumerable.Range(0, 4).Select(TerminalTemplates.OnSide)];
+
+    /// <summary>The colours of the leaderboard's rows.</summary>
+    [JsonIgnore]
+    public Economy.LeaderBoardColorDatas LeaderBoardColorDatas { get; set; } = UI.LeaderboardCard.Colors;
     public GenericPopupInfoCollection PopupInfoCollection { get; set; } = new();
 }
