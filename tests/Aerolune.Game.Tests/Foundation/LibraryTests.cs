@@ -73,6 +73,23 @@ public sealed class LibraryTests
     }
 
     [Fact]
+    public void A_pop_swells_for_two_thirds_holds_a_tenth_of_a_second_and_settles_in_a_third()
+    {
+        using var host = new HeadlessHost { FrameRate = 100 };
+        var node = SceneManager.Spawn(new Node("Trophy"));
+
+        var pop = DOTweenHelper.PopScaleTransform(node, 1, 2, Ease.Linear, Ease.Linear);
+
+        Assert.Equal(1.09f, pop.Duration, 4);
+        host.Run(0.33f);
+        Assert.Equal(1.5f, node.LocalScale.X, 1);
+        host.Run(0.4f);
+        Assert.Equal(new Vector3(2), node.LocalScale);
+        host.Run(0.4f);
+        Assert.Equal(Vector3.One, node.LocalScale);
+    }
+
+    [Fact]
     public void A_Bezier_point_keeps_to_its_ends()
     {
         Vector3 p0 = new(0, 0, 0), p1 = new(1, 2, 0), p2 = new(3, 2, 0), p3 = new(4, 0, 1);
