@@ -75,6 +75,31 @@ public sealed class CurrencyStoreTests
         Assert.Equal(0, DataManager.SpentSkipits.Value);
     }
 
+    [Fact]
+    public void Every_value_of_the_store_is_written_under_its_key_and_read_back_after_a_restart()
+    {
+        using var host = new HeadlessHost();
+        DataManager.AddHard(-60, PlacementEnum.Revive, CurrencyTransactionType.Gameplay);
+        DataManager.AddHard(7, PlacementEnum.Shop, CurrencyTransactionType.IAP);
+        DataManager.AddSkipIts(2, PlacementEnum.Shop, CurrencyTransactionType.IAP);
+        DataManager.AddSkipIts(-1, PlacementEnum.Revive, CurrencyTransactionType.SkipIt);
+        DataManager.AddSoft(12, PlacementEnum.Victory, CurrencyTransactionType.RV);
+        (DataManager.GameplayLevel.Value, DataManager.PlayerLevel.Value, DataManager.Pseudo.Value) = (3, 4, "Ace");
+        (DataManager.EnableMusic.Value, DataManager.EnableSFX.Value, DataManager.EnableHaptic.Value) = (false, false, false);
+
+        Assert.Equal(
+            [("QW_Cur_Soft", 12), ("QW_Cur_Hard", 7), ("QW_Cur_Skipits", 1), ("QW_SpentHard", -50), ("QW_SpentSkipits", -1),
+                ("QW_GameplayLevel", 3), ("QW_PlayerLevel", 4), ("QW_EnableMusic", 0), ("QW_EnableSFX", 0), ("QW_EnableHaptic", 0)],
+            new[] { "QW_Cur_Soft", "QW_Cur_Hard", "QW_Cur_Skipits", "QW_SpentHard", "QW_SpentSkipits", "QW_GameplayLevel",
+                "QW_PlayerLevel", "QW_EnableMusic", "QW_EnableSFX", "QW_EnableHaptic" }.Select(key => (key, Preferences.GetInt(key, -99))));
+        Assert.Equal("Ace", Preferences.GetString("QW_PlayerPseudo"));
+
+        host.Restart();
+
+        Assert.Equal((12, 7, 1, -50, 3, "Ace", false), (DataManager.Soft, DataManager.Hard, DataManager.SkipIts,
+            DataManager.SpentHard.Value, DataManager.GameplayLevel.Value, DataManager.Pseudo.Value, DataManager.EnableMusic.Value));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

@@ -23,5 +23,18 @@ public static class KVExtensions
 
     /// <summary>Whether the device's region is metric. A developer run goes by the language, which is easier to switch.</summary>
     public static bool IsMetric() =>
-        App.Current.IsDeveloperRun ? LocalizationDatabaseUtility.language != "en" : RegionInfo.CurrentRegion.IsMetric;
+        App.Current.IsDeveloperRun ? LocalizationDatabaseUtility.language != "en" : RegionIsMetric(App.Current.Platform.Region);
+
+    /// <summary>Most of the world is, so a region that the system does not name, or names strangely, counts as metric.</summary>
+    static bool RegionIsMetric(string region)
+    {
+        try
+        {
+            return region.Length == 0 || new RegionInfo(region).IsMetric;
+        }
+        catch (ArgumentException)
+        {
+            return true;
+        }
+    }
 }
