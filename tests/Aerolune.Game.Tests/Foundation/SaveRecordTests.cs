@@ -76,13 +76,14 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_save_without_survival_airports_keeps_the_rest_and_gets_the_first_one_back()
+    public void A_save_without_survival_airports_or_with_endless_energy_keeps_the_rest_and_can_be_written_back()
     {
-        File.WriteAllText(FileOf("PlayerProgress.json"), """{ "SurvivalAirportsUnlocked": [], "SurvivalLives": 3 }""");
+        File.WriteAllText(FileOf("PlayerProgress.json"), """{ "SurvivalAirportsUnlocked": [], "SurvivalLives": 3, "FastForwardEnergy": 1e39 }""");
 
         var progress = SaveData.PlayerProgress;
+        SaveData.PlayerProgress = progress;
 
-        Assert.Equal((3, 1), (progress.SurvivalLives, progress.SurvivalAirportsUnlocked.Count));
+        Assert.Equal((3, 1, 0f), (progress.SurvivalLives, progress.SurvivalAirportsUnlocked.Count, progress.FastForwardEnergy));
         Assert.Empty(Directory.GetFiles(host.App.DataFolder, "*.damaged-*"));
     }
 

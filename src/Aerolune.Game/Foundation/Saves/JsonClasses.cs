@@ -39,8 +39,10 @@ public static class JsonClasses
                 throw new JsonException("A list holds null.");
             if (AirportsUnlocked.keyValuePairs.Exists(pair => pair.Key < 1)) throw new JsonException("Airports count from 1.");
 
-            // The rest of the record is sound, so it is kept; survival reads its first airport's entry.
+            // The rest of the record is sound, so it is kept: survival reads its first airport's entry, and energy without end
+            // could never be written back.
             if (SurvivalAirportsUnlocked.Count == 0) SurvivalAirportsUnlocked.Add(new());
+            if (!float.IsFinite(FastForwardEnergy)) FastForwardEnergy = 0;
         }
 
         static string Sortable(DateTime time) => time.ToString("s", CultureInfo.InvariantCulture);
