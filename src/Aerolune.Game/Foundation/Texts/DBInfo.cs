@@ -66,7 +66,17 @@ public sealed class DBInfo : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{filename}: Copy Fail with Exception {error}");
+            Log.Error($"{filename}: Copy Fail with Exception {error.Message}");
+
+            // A half-written copy on a full disk would only take the room that the saves need.
+            try
+            {
+                File.Delete(persistentPath + ".tmp");
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{filename}: could not remove the unfinished copy. {cleanup.Message}");
+            }
         }
     }
 
