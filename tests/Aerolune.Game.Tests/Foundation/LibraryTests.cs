@@ -90,6 +90,21 @@ public sealed class LibraryTests
     }
 
     [Fact]
+    public void A_second_singleton_manager_removes_its_own_node_and_leaves_the_first_in_place()
+    {
+        using var host = new HeadlessHost();
+        var first = new Manager();
+        var second = new Manager();
+        SceneManager.Spawn(new Node("First") { first });
+        var secondNode = SceneManager.Spawn(new Node("Second") { second });
+        host.Step();
+
+        Assert.Same(first, Manager.Instance);
+        Assert.True(secondNode.IsDestroyed);
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith("Failed setup of: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_Bezier_point_keeps_to_its_ends()
     {
         Vector3 p0 = new(0, 0, 0), p1 = new(1, 2, 0), p2 = new(3, 2, 0), p3 = new(4, 0, 1);
@@ -98,4 +113,6 @@ public sealed class LibraryTests
         Assert.Equal(p0, Bezier.GetPoint(p0, p1, p2, p3, -1));
         Assert.Equal(new Vector3(2, 1.5f, 0.125f), Bezier.GetPoint(p0, p1, p2, p3, 0.5f));
     }
+
+    sealed class Manager : SingletonManager<Manager>;
 }
