@@ -28,6 +28,7 @@ public abstract class ConfigBase<T> where T : ConfigBase<T>, new()
         var defaults = new T();
         foreach (var property in typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
+            if (!property.CanWrite) continue;
             var value = property.GetValue(this);
             if (value is not (int and < 0 or float and (< 0 or float.NaN or float.PositiveInfinity))) continue;
             var fallback = property.GetValue(defaults);
