@@ -21,4 +21,10 @@ public static class KVPlayerData
         QuarrowZunda.EnablePremium();
         PlayerPrefsData.NoAds = true;
     }
+
+    /// <summary>Hands an ad-free purchase that only the key remembers on to the SDK. The start-up does not run it.</summary>
+    public static void Init()
+    {
+        if (PlayerPrefsData.NoAds && !QuarrowZunda.IsPremium()) QuarrowZunda.EnablePremium();
+    }
 }
