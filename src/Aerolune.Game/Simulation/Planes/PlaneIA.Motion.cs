@@ -43,7 +43,7 @@ public sealed partial class PlaneIA
     {
         if (Time.Elapsed > prepareLandingTime)
         {
-            model?.Active = true;
+            ShowForApproach();
             pathFollower.FollowPath(speed);
         }
 
