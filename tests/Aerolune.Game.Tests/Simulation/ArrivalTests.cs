@@ -1,4 +1,3 @@
-using Aerolune.Game.Boards;
 using Aerolune.Game.Simulation;
 using Aerolune.Harness;
 using static Aerolune.Game.Simulation.Enums;
@@ -7,17 +6,6 @@ namespace Aerolune.Game.Tests.Simulation;
 
 public sealed class ArrivalTests
 {
-    /// <summary>Far from the level that the run loads, so that the two boards never meet.</summary>
-    static readonly Vector3 Aside = new(2000, 0, 0);
-
-    const string Board = """
-        Lv . >  > v
-        Lv t ^  . Tv
-        Lv . G^ p Tv
-        Lv . ^  . Tv
-        >  > ^  . Tv
-        """;
-
     [Theory]
     [InlineData("sent from the spawn point", 0, true, true, 1)]
     [InlineData("sent from the spawn point under fast forward", 0, true, true, 2)]
@@ -93,13 +81,10 @@ public sealed class ArrivalTests
         Assert.Empty(run.Game.Errors);
     }
 
-    /// <summary>The landing runway of a second board beside the run's, whose own tower is silenced, and this board's none.</summary>
+    /// <summary>The landing runway of a board beside the run's, whose tower is silenced too: the test sends the planes.</summary>
     static (RoadTile Runway, SpawnPosition Spawn, IncomingPlaneIndicator Indicator) RunwayAside(LevelRun run)
     {
-        run.Controller.Node.GetInChildren<AirportTower>()!.Enabled = false;
-        var level = BoardBuilder.Build(BoardParser.Parse(Board));
-        level.Position = Aside;
-        SceneManager.Spawn(level);
+        var level = BoardAside.Spawn(run);
         level.GetInChildren<AirportTower>()!.Enabled = false;
         run.Game.Step();
 

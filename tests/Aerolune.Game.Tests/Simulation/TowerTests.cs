@@ -1,4 +1,3 @@
-using Aerolune.Game.Boards;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
@@ -8,17 +7,6 @@ namespace Aerolune.Game.Tests.Simulation;
 
 public sealed class TowerTests
 {
-    /// <summary>Far from the level that the run loads, so that the two boards never meet.</summary>
-    static readonly Vector3 Aside = new(2000, 0, 0);
-
-    const string Board = """
-        Lv . >  > v
-        Lv t ^  . Tv
-        Lv . G^ p Tv
-        Lv . ^  . Tv
-        >  > ^  . Tv
-        """;
-
     /// <summary>The first plane after 3 s, a first wave of four planes 3 s apart, then pairs 6 s apart with 12 s between.</summary>
     static AirportDataBase.LevelConfig Waves(bool simultaneous) => new()
     {
@@ -138,14 +126,11 @@ public sealed class TowerTests
         Assert.True(cross == AirportTower.LineSegmentsIntersect(c, d, a, b), described);
     }
 
-    /// <summary>A second board with its own tower beside the run's, whose own tower is silenced.</summary>
+    /// <summary>The tower of a board beside the run's, which reads the given configuration as it starts.</summary>
     static AirportTower TowerAside(LevelRun run, AirportDataBase.LevelConfig config, bool blocked)
     {
-        run.Controller.Node.GetInChildren<AirportTower>()!.Enabled = false;
         run.Data.currentLevelConfig = config;
-        var level = BoardBuilder.Build(BoardParser.Parse(Board));
-        level.Position = Aside;
-        SceneManager.Spawn(level);
+        var level = BoardAside.Spawn(run);
         var spawner = level.GetInChildren<AirplaneSpawner>()!;
         var spawn = spawner.spawnPosistionList[0].Node;
 
