@@ -28,17 +28,22 @@ public sealed class TrafficTests
         """;
 
     [Fact]
-    public void Planes_stop_at_a_hold_and_behind_each_other_and_each_goes_on_only_when_it_is_sent()
+    public void Planes_stop_at_a_hold_and_behind_each_other_and_each_goes_on_only_when_it_is_sent_and_tells_the_hold_once()
     {
         using var stage = new RoadStage(Hold);
         var hold = stage.TileAt(1, 3);
         var signal = stage.Plan.StopSignal(stage.Layout.TileOf(hold))!.Value.Z;
         PlaneIA[] line = [.. new[] { 0, 25, 50 }.Select(back => stage.Taxiing(1, 1, Heading.South, back))];
 
+        // The tile hears of each stop once, however long the plane waits and whoever waits behind it.
+        var stops = 0;
+        hold.Node.GetAllInChildren<TakeoffButton>().ForEach(button => button.OnShow = () => stops++);
+
         for (var sent = 0; sent <= line.Length; sent++)
         {
             var waiting = line.Skip(sent).ToArray();
             Assert.True(stage.Host.RunUntil(() => Watch(line, signal, sent) && waiting.All(plane => plane.speed == 0), 20));
+            Assert.Equal(Math.Min(sent + 1, line.Length), stops);
             if (waiting.Length > 0)
             {
                 Assert.Equal(PlaneState.WaitingAtStopSignal, waiting[0].planeState);

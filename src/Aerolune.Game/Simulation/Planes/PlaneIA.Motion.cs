@@ -43,7 +43,7 @@ public sealed partial class PlaneIA
     {
         if (Time.Elapsed > prepareLandingTime)
         {
-            model?.Active = true;
+            ShowForApproach();
             pathFollower.FollowPath(speed);
         }
 
@@ -97,7 +97,8 @@ public sealed partial class PlaneIA
     void Brake(bool lookAhead)
     {
         pathFollower.FollowPath(speed);
-        speed = MathF.Max(0, speed - planeProperties.planeDeaccelerationOnGround * Time.Delta * LevelController.ingameTimeScale);
+        var brake = planeProperties.planeDeaccelerationOnGround * Time.Delta * LevelController.ingameTimeScale;
+        speed = speed > brake ? speed - brake : 0;
         if (lookAhead)
             planeState = RaycastForwad();
     }

@@ -22,8 +22,8 @@ public sealed partial class PlaneIA : Aircraft
     public List<ParticleEmitter> engines { get; init; } = [];
     public List<Node> lights { get; init; } = [];
 
-    /// <summary>What is seen of the plane; hidden until its approach starts.</summary>
-    public Node? model { get; init; }
+    /// <summary>What is seen of the plane, switched off while it waits for its approach to start.</summary>
+    readonly List<MeshRenderer> unseen = [];
 
     /// <summary>Where the plane looks ahead from.</summary>
     public Node nose { get => field ?? Node; init; }
@@ -99,7 +99,7 @@ public sealed partial class PlaneIA : Aircraft
         if (delayed && incomingPlaneIndicator is not null)
             prepareLandingTime += (SecondsFromSpawnToRunway - timeFromSpawnToRunway) / LevelController.ingameTimeScale;
 
-        model?.Active = false;
+        HideUntilApproach();
     }
 
     /// <summary>Nothing is left to do: a plane on the ground finds its road as it wakes.</summary>
@@ -187,6 +187,20 @@ public sealed partial class PlaneIA : Aircraft
     }
 
     protected override void OnDestroy() => CleanUp();
+
+    void HideUntilApproach()
+    {
+        unseen.AddRange(Node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled));
+        foreach (var renderer in unseen)
+            renderer.Enabled = false;
+    }
+
+    void ShowForApproach()
+    {
+        foreach (var renderer in unseen)
+            renderer.OrNull()?.Enabled = true;
+        unseen.Clear();
+    }
 
     static Vector3 PointAlong(RoadPath lane, float part) => (1 - part) * lane.startPos.Position + part * lane.endPos.Position;
 

@@ -4,20 +4,18 @@ namespace Aerolune.Game.Simulation;
 internal static class PlaneSizes
 {
     const int BasicSeats = 5;
-    const int UpgradeLevels = 5;
 
+    /// <summary>An upgradeable plane seats what its card in the hangar shows.</summary>
     public static int Seats(int size)
     {
         if (size < 1)
             return BasicSeats;
 
-        var prices = AirportHelper.GetCurrentAirportInfo().AirportPriceData;
         if (size == PlaneIA.GoldenSize)
-            return prices.goldPlaneData.minSeats;
+            return AirportHelper.GetCurrentAirportInfo().AirportPriceData.goldPlaneData.minSeats;
 
-        var plane = prices.airplaneData[size - 1];
-        var upgrades = AirportHelper.GetCurrentAirportUpgradeProgress().GetValueOrDefault(size - 1)?.UpgradesPurchased ?? 0;
-        return plane.minSeats + upgrades * ((plane.maxSeats - plane.minSeats) / UpgradeLevels);
+        var card = UpgradeManager.BuildUpgradeModels(false)[size - 1];
+        return card.SeatsAt(card.UpgradeLevel);
     }
 
     /// <summary>As the fleet grows, the smaller planes shrink so that the biggest still fits the roads.</summary>
