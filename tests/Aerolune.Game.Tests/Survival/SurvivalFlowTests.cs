@@ -87,7 +87,7 @@ public sealed class SurvivalFlowTests
             Assert.Equal(coins + 500 * (goal / 100), DataManager.Soft);
             game.Tap(In(completed, "Collect"));
             game.Run(1.2f);
-            }
+        }
 
         Assert.Equal(coins + 1000, DataManager.Soft);
         Assert.False(Showing<CompletedSurvivalAirportPopup>());
@@ -120,6 +120,26 @@ public sealed class SurvivalFlowTests
         best = SaveData.PlayerProgress.SurvivalAirportsUnlocked[0];
         Assert.Equal((TrophyRank.Gold, timeRank), (best.BestTakeoffTrophy, best.BestTimeTrophy));
         Assert.False(Showing<SurvivalTrophyRewardPopup>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Doubling_a_run_s_coins_with_a_watched_video_pays_them_twice_and_then_introduces_skip_its()
+    {
+        using var game = Screen();
+        Play(game);
+        KVGameManager.Instance.SurvivalCompleted(3, 100);
+        Assert.True(game.RunUntil(() => Showing<VictoryNewSurvivalPopup>(), 2));
+        var result = Top<VictoryNewSurvivalPopup>();
+        var (coins, reward) = (DataManager.Soft, result.Reward());
+        Assert.True(reward > 0);
+
+        game.Run(0.6f);
+        game.Tap(In(result, "Double"));
+        Video(game, finish: true);
+        Interstitial(game, OnSurvivalScreen);
+        Assert.Equal(coins + 2 * reward, DataManager.Soft);
+        Assert.True(Showing<SkipItPresentationPopup>());
         Assert.Empty(game.Errors);
     }
 

@@ -50,6 +50,14 @@ public sealed class CameraController : SingleInstance<CameraController>
         return new Vector3(point.X + margin * MathF.Sign(point.X - centre.X), pos.Y, point.Z + margin * MathF.Sign(point.Z - centre.Z));
     }
 
+    /// <summary>Marks a point for a designer: a coloured sphere that nothing collides with.</summary>
+    public Node AddDebugSphere(Vector3 pos, float radius, Color colour)
+    {
+        var sphere = new Node("DebugSphere") { new MeshRenderer(new MeshBuilder().Sphere(Vector3.Zero, radius, colour).Build()) };
+        sphere.Position = pos;
+        return SceneManager.Spawn(sphere);
+    }
+
     public void ResetBounds()
     {
         pointsInCameraView.Clear();

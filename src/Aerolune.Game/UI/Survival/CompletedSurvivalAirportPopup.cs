@@ -86,6 +86,7 @@ public sealed class CompletedSurvivalAirportPopup : RewardPopup<CompletedSurviva
     {
         if (watched) Earn(reward, PlacementEnum.VictorySurvival, CurrencyTransactionType.RV, coinAmountLabel);
         Earn(reward, PlacementEnum.VictorySurvival, CurrencyTransactionType.Gameplay, coinAmountLabel);
+        if (watched) PresentSkipItsOnce();
         Hide(false);
     }
 

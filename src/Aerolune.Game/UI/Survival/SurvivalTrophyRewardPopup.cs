@@ -118,20 +118,12 @@ public sealed class SurvivalTrophyRewardPopup : RewardPopup<SurvivalTrophyReward
         ResetTrophyGraphics();
         yield return Wait.Seconds(trophyAnimationStartDelay);
         var news = Ranks().Where(rank => rank.IsNew && rank.Trophy is not null).Select(rank => rank.Trophy!).ToList();
-        for (var index = 0; index < news.Count; index++)
+        foreach (var trophy in news)
         {
-            var trophy = news[index];
             Tween.To(trophy, () => trophy.Alpha, alpha => trophy.Alpha = alpha, 1, fadeDuration);
             trophy.LocalScale = Vector3.One;
-            var pop = Tween.To(trophy, () => trophy.LocalScale.X, scale => trophy.LocalScale = new Vector3(scale), 1.4f,
-                animationDuration / 2)
-                .SetEase(Ease.InOutCubic);
-            yield return Wait.For(pop);
-            var settle = Tween.To(trophy, () => trophy.LocalScale.X, scale => trophy.LocalScale = new Vector3(scale), 1,
-                animationDuration / 2)
-                .SetEase(Ease.OutBounce);
-            yield return Wait.For(settle);
-            if (news[index] != trophyGold) yield return Wait.Seconds(waitBetweenTrophyReveal);
+            yield return Wait.For(DOTweenHelper.PopScaleTransform(trophy, animationDuration, 1.4f, Ease.OutBounce, Ease.InOutCubic));
+            if (trophy != trophyGold) yield return Wait.Seconds(waitBetweenTrophyReveal);
         }
     }
 

@@ -226,6 +226,7 @@ public sealed class VictoryNewSurvivalPopup : RewardPopup<VictoryNewSurvivalPopu
     {
         if (watched) Earn(reward, PlacementEnum.VictorySurvival, CurrencyTransactionType.RV, goldOriginTransform);
         Earn(reward, PlacementEnum.VictorySurvival, CurrencyTransactionType.Gameplay, goldOriginTransform);
+        if (watched) PresentSkipItsOnce();
         Hide(false);
     }
 

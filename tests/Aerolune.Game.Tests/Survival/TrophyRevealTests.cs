@@ -1,0 +1,42 @@
+using Aerolune.Game.UI.Survival;
+using Aerolune.Game.UI.Popups;
+using Aerolune.Harness;
+using static Aerolune.Game.Tests.Flow.FlowStage;
+
+namespace Aerolune.Game.Tests.Survival;
+
+public sealed class TrophyRevealTests
+{
+    [Fact]
+    public void New_bronze_and_silver_fade_in_and_pop_one_after_another_and_gold_stays_away()
+    {
+        using var game = new GameSession(prepare: _ => SurvivalMenu.Arrange());
+        SurvivalMenu.Open(game);
+        PopupManager.GetPopup<SurvivalTrophyRewardPopup>().ShowPopup(new SurvivalTrophyRewardPopup.Parameters
+        {
+            trophyType = TrophyType.Takeoff, newBestTrophy = TrophyRank.Silver, bronzeTrophyIsNew = true,
+            silverTrophyIsNew = true, trophyCoinRewardAmount = 900,
+        }, false);
+        var popup = Top<SurvivalTrophyRewardPopup>();
+        var (bronze, silver, gold) = (popup.trophyBronze!, popup.trophySilver!, popup.trophyGold!);
+        var shown = Time.Elapsed;
+        Assert.Equal((true, true, false), (bronze.Active, silver.Active, gold.Active));
+
+        // 0.4 s, then the pop: 0.66 × 0.2 s up to 1.4, 0.1 s held there, 0.33 × 0.2 s back.
+        Assert.True(game.RunUntil(() => bronze.Alpha > 0, 1));
+        Assert.InRange(Time.Elapsed - shown, 0.38f, 0.45f);
+        Assert.True(game.RunUntil(() => bronze.LocalScale.X >= 1.399f, 1));
+        Assert.InRange(Time.Elapsed - shown, 0.5f, 0.56f);
+        game.Run(0.06f);
+        Assert.True(bronze.LocalScale.X >= 1.399f);
+        Assert.Equal(0, silver.Alpha);
+
+        // Then 0.5 s before silver.
+        Assert.True(game.RunUntil(() => silver.Alpha > 0, 2));
+        Assert.InRange(Time.Elapsed - shown, 1.17f, 1.24f);
+        game.Run(1);
+        Assert.Equal((1f, 1f, 1f, 1f), (bronze.Alpha, bronze.LocalScale.X, silver.Alpha, silver.LocalScale.X));
+        Assert.False(gold.Active);
+        Assert.Empty(game.Errors);
+    }
+}
