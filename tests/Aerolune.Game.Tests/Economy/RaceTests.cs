@@ -70,4 +70,21 @@ public sealed class RaceTests
         using var host = new HeadlessHost();
         Assert.Equal(text, CountdownTimerRank.TextOf(TimeSpan.FromHours(hours) + TimeSpan.FromMinutes(hours > 0 ? 30 : 0)));
     }
+
+    [Fact]
+    public void TheWeeklyCountdownShowsAtOnceAndKeepsCountingOnceItIsShown()
+    {
+        using var host = new HeadlessHost();
+        var label = new Label("");
+        var countdown = label.Add(new CountdownTimerRank());
+        countdown.Setup();
+        Assert.Equal(CountdownTimerRank.TextOf(countdown.targetTime - Time.Now), label.Text);
+
+        SceneManager.Spawn(new Canvas("Race").With(label));
+        host.Step();
+        host.Clock.Advance(TimeSpan.FromHours(2));
+        host.Run(61);
+        Assert.Equal(CountdownTimerRank.TextOf(countdown.targetTime - Time.Now), label.Text);
+        Assert.NotEqual(CountdownTimerRank.TextOf(countdown.targetTime - Time.Now + TimeSpan.FromHours(2)), label.Text);
+    }
 }

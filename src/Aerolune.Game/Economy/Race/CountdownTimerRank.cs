@@ -7,20 +7,36 @@ public sealed class CountdownTimerRank : Component
 {
     const float Interval = 60;
 
+    bool isSetUp;
+
     public Label? countdownText { get; set; }
     public DateTime targetTime { get; private set; }
 
+    /// <summary>Shows the time left at once and then once a minute, also when it is set up before it is in the scene.</summary>
     public void Setup()
     {
         countdownText ??= Node as Label;
         targetTime = SaveHelper.GetNextSundayAt2359();
+        isSetUp = true;
+        Restart();
+    }
+
+    // A routine of a component outside the scene never runs, so the minutes are counted from its enabling on.
+    protected override void OnEnable()
+    {
+        if (isSetUp) Restart();
+    }
+
+    void Restart()
+    {
         StopAllRoutines();
-        StartRoutine(Updates());
+        if (Show(targetTime - Time.Now)) StartRoutine(Updates());
     }
 
     IEnumerable<Wait> Updates()
     {
-        while (Show(targetTime - Time.Now)) yield return Wait.Seconds(Interval);
+        do yield return Wait.Seconds(Interval);
+        while (Show(targetTime - Time.Now));
     }
 
     /// <returns>Whether there is time left to count.</returns>

@@ -7,16 +7,18 @@ namespace Aerolune.Game.UI;
 public static class PlaneCardLayout
 {
     public const float Width = 312, Height = 470;
-    const float PictureHeight = 180, ButtonHeight = 104, StampY = 74, BarHeight = 32, SeatsHeight = 48;
+    const float PictureHeight = 180, ButtonHeight = 104, BarHeight = 32, SeatsHeight = 48;
     const float PictureTop = -66, SeatsTop = PictureTop - PictureHeight - 2, BarTop = SeatsTop - SeatsHeight - 4;
+
+    // A maxed card has no button: its seats and level move up into the picture's margin, so that the stamp below
+    // them, turned and shifted as it may be, never covers the level.
+    const float MaxedLift = 24, StampSide = 196, StampY = 76, StampOffsetScale = 0.15f;
 
     /// <param name="shopOpener">Opens the shop when the player cannot pay, and calls back when it closes.</param>
     public static PassengerUpgradeController Build(Action<Action> shopOpener)
     {
         var card = new Widget("Plane card").Sized(Width, Height);
-        card.Add(new Panel(Color.Hex(0xEAF4FF), Theme.Shapes.ButtonRadius) { Name = "Tile", BorderWidth = 4,
-            BorderColor = Color.Hex(0xCFE3F7) }
-            .Stretch());
+        card.Add(Tile().Stretch());
         var name = card.Add(new Label("", Theme.Type.Small + 6, Theme.Ink) { Name = "Name", MinScale = 0.6f }
             .At(Anchor.Top, 0, -14).Sized(0, 50).StretchX(14));
         var picture = card.Add(new Image { Name = "Plane", Fit = ImageFit.Contain }.At(Anchor.Top, 0, PictureTop)
@@ -41,12 +43,12 @@ public static class PlaneCardLayout
         unlocked.Add(upgrade);
 
         var maxed = card.Add(Group("Maxed"));
-        var maxSeats = maxed.Add(Seats());
-        var (maxBar, _, maxLevel) = LevelBar();
+        var maxSeats = maxed.Add(Seats(MaxedLift));
+        var (maxBar, _, maxLevel) = LevelBar(MaxedLift);
         maxed.Add(maxBar);
         var maxedText = maxed.Add(new Label(Texts.Of("MAX"), Theme.Type.Body, Theme.Go) { Name = "Maxed text" }
             .At(Anchor.Bottom, 0, 16).Sized(0, ButtonHeight).StretchX(18));
-        var (stampGroup, stampImage, stampText) = Stamp(Width - 60);
+        var (stampGroup, stampImage, stampText) = Stamp(StampSide);
         maxed.Add(stampGroup.CenteredAt(Anchor.Bottom, 0, StampY));
 
         var view = card.Add(new PassengerUpgradeView
@@ -59,7 +61,7 @@ public static class PlaneCardLayout
             greyoutBuyImage = buyFaces[0], greenBuyImage = buyFaces[1], blueBuyImage = buyFaces[2],
             availableContent = available, lockedContent = locked, unlockedContent = unlocked, maxedContent = maxed,
             maxedTextGroup = maxedText, stampGroup = stampGroup, maxStampImage = stampImage, maxStampSprites = HangarIcons.Stamps,
-            StampHome = new Vector2(0, StampY), StampOffsetScale = 0.3f,
+            StampHome = new Vector2(0, StampY), StampOffsetScale = StampOffsetScale,
         });
         return card.Add(new PassengerUpgradeController { view = view, shopMenuOpener = shopOpener });
     }
@@ -74,16 +76,22 @@ public static class PlaneCardLayout
         return (group, image, text);
     }
 
+    /// <summary>The quiet rounded tile of a card that sits on a white card.</summary>
+    public static Panel Tile() => new(Color.Hex(0xEAF4FF), Theme.Shapes.ButtonRadius)
+    {
+        Name = "Tile", BorderWidth = 4, BorderColor = Color.Hex(0xCFE3F7),
+    };
+
     /// <summary>The content of one state, over the whole card.</summary>
     static Widget Group(string state) => new Widget(state).Stretch();
 
-    static Label Seats() => new Label("", Theme.Type.Body, Theme.Ink) { Name = "Seats", MinScale = 0.6f }
-        .At(Anchor.Top, 0, SeatsTop).Sized(0, SeatsHeight).StretchX(12);
+    static Label Seats(float lift = 0) => new Label("", Theme.Type.Body, Theme.Ink) { Name = "Seats", MinScale = 0.6f }
+        .At(Anchor.Top, 0, SeatsTop + lift).Sized(0, SeatsHeight).StretchX(12);
 
     /// <summary>The level bar, filled by the level over five, with the level written across it.</summary>
-    static (Widget Bar, Panel Fill, Label Level) LevelBar()
+    static (Widget Bar, Panel Fill, Label Level) LevelBar(float lift = 0)
     {
-        var bar = new Panel(Theme.Disabled, BarHeight / 2) { Name = "Level bar" }.At(Anchor.Top, 0, BarTop)
+        var bar = new Panel(Theme.Disabled, BarHeight / 2) { Name = "Level bar" }.At(Anchor.Top, 0, BarTop + lift)
             .Sized(Width - 60, BarHeight);
         var fill = bar.Add(new Panel(Theme.Go, BarHeight / 2) { Name = "Level fill", FillMethod = FillMethod.Horizontal }
             .Stretch());

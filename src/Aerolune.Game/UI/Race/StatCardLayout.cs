@@ -6,11 +6,12 @@ namespace Aerolune.Game.UI;
 /// buttons.</summary>
 public static class StatCardLayout
 {
-    public const float CardHeight = 470;
+    public const float CardWidth = 450, CardHeight = 470;
 
     public static HangarUpgradeController Build()
     {
-        var card = new Widget("Stat card").Sized(ShopTiles.PackWidth, CardHeight).With(Panels.Card().Stretch());
+        // A quiet tile, as the plane cards have: a white card with a shadow would melt into the card it sits on.
+        var card = new Widget("Stat card").Sized(CardWidth, CardHeight).With(PlaneCardLayout.Tile().Stretch());
         var disc = card.Add(new Panel(Theme.Choose, 56) { Name = "Stat disc", Gloss = Theme.Shapes.Gloss }.At(Anchor.Top, 0,
             -20).Sized(112));
         var icon = disc.Add(new Image { Name = "Stat icon" }.CenteredAt(Anchor.Center).Sized(76));
@@ -21,7 +22,7 @@ public static class StatCardLayout
         var values = card.Add(new Row(Theme.GapSmall) { Name = "Values" }.At(Anchor.Top, 0, -270).Sized(0, 50).StretchX(20));
         var current = values.Add(new Label("", Theme.Type.Body, Theme.Muted) { Name = "Current value", MinScale = 0.5f }
             .Sized(170, 50));
-        values.Add(new Image(Icons.Path("arrow_right")) { Name = "Arrow" }.Sized(40));
+        values.Add(new Image(Icons.Path("airport_next")) { Name = "Arrow", Color = Theme.Go }.Sized(40));
         var next = values.Add(new Label("", Theme.Type.Body, Theme.Ink) { Name = "Next value", MinScale = 0.5f }.Sized(170, 50));
         var buy = new ChunkyButton(Theme.Go) { Name = "Upgrade stat" }.Sized(250, 96);
         buy.Content.Add(new Image(Icons.Path(Icons.Coin)) { Name = "Coin" }.CenteredAt(Anchor.Left, 48).Sized(52));

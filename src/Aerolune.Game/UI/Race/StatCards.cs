@@ -6,6 +6,8 @@ namespace Aerolune.Game.UI;
 /// <summary>Builds the stat-upgrade cards of the hangar's stats: refuelling, take-off speed, brakes and plane models.</summary>
 public static class StatCards
 {
+    const float CardGap = 24;
+
     static readonly (HangarHelper.UpgradeType Type, string Icon)[] Stats =
     [
         (HangarHelper.UpgradeType.Refuel, "fuel"), (HangarHelper.UpgradeType.TakeOffSpeed, "takeoff"),
@@ -15,8 +17,8 @@ public static class StatCards
     /// <param name="levels">The level of each stat, in order; the last shows a maxed stat when it reaches the top.</param>
     public static Widget Build(int[] levels, int maxLevel = 10)
     {
-        var grid = new Grid(2, new Vector2(ShopTiles.PackWidth, StatCardLayout.CardHeight),
-            ShopTiles.WideWidth - 2 * ShopTiles.PackWidth) { Name = "Stat cards" };
+        var grid = new Grid(2, new Vector2(StatCardLayout.CardWidth, StatCardLayout.CardHeight), CardGap)
+            { Name = "Stat cards" };
         foreach (var ((type, icon), level) in Stats.Zip(levels))
         {
             var card = StatCardLayout.Build();
