@@ -124,6 +124,16 @@ public sealed class ShopShots : IShotSet
             session.Tap(crate.Find("Buy") as Widget ?? throw new InvalidOperationException("The crate has no buy button."));
             session.Run(0.2f);
         }),
+        new("shop-popup-burst", session =>
+        {
+            // The redesigned popup's wallet is where bought coins fly to.
+            Menu(session, "HomeScreen tab", gold: true);
+            ShopGraphicsConfig.GetConfig().shopRedesign = true;
+            ShopPopups.Show(ShopView.Category.Soft);
+            session.Run(0.6f);
+            ShopEvents.OnSoftAnim.Raise(30);
+            session.Run(0.45f);
+        }),
         new("avatar-panel", session =>
         {
             Menu(session, "HomeScreen tab");

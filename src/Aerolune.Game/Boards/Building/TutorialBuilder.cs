@@ -11,6 +11,7 @@ static class TutorialBuilder
             {
                 TutorialMessageKey = tip.Key,
                 TipPos = tip.Corner,
+                OffsetPos = BubbleOffset(tip.Corner),
                 PlayAtStart = tip.AtStart,
                 DestroyAfterSeconds = tip.Seconds,
                 ActivateButton = ButtonAt(board, tip.Cell),
@@ -21,6 +22,23 @@ static class TutorialBuilder
                 Instructions = [.. instructions],
             });
         }
+    }
+
+    /// <summary>
+    /// Sets the bubble's corner just past the button's corner on the bubble's side, so that the bubble points at the
+    /// button and leaves it in sight.
+    /// </summary>
+    static Vector3 BubbleOffset(FollowingSpeechTooltip.ToolTipPos corner)
+    {
+        const float Clear = 16;
+        var (left, up) = corner switch
+        {
+            FollowingSpeechTooltip.ToolTipPos.UpLeft => (true, true),
+            FollowingSpeechTooltip.ToolTipPos.UpRight => (false, true),
+            FollowingSpeechTooltip.ToolTipPos.DownLeft => (true, false),
+            _ => (false, false),
+        };
+        return new Vector3(left ? -Clear : Clear, 0, up ? Clear : -Clear);
     }
 
     /// <summary>The board's check has made sure that a button stands there.</summary>

@@ -46,7 +46,7 @@ public sealed class AvatarPanel : Popups.PopupGeneric<AvatarPanel.Parameters>
         }
 
         return new Column(Theme.Gap) { Name = "Avatar body" }.StretchX().With(icon, nameRow, tabRow, pagesArea,
-            Buttons.Close(() => panel.Hide(false)).Floating().CenteredAt(Anchor.TopRight, 20, 110));
+            Buttons.DialogClose(() => panel.Hide(false)));
     });
 
     public override void Init()

@@ -36,6 +36,13 @@ public static class Buttons
     public static ChunkyButton Close(Action? onClick = null) =>
         Icon(Icons.Close, onClick, Theme.Danger, Theme.Sizes.IconButton * 0.8f);
 
+    /// <summary>
+    /// A close button for the top right corner of a dialog's content, where it stands clear above the end of the title
+    /// ribbon instead of under it.
+    /// </summary>
+    public static ChunkyButton DialogClose(Action onClick) => Close(onClick).Floating().CenteredAt(Anchor.TopRight,
+        Theme.GapLarge - Theme.GapSmall, Theme.Sizes.RibbonHeight / 2 + Theme.Gap + Theme.Sizes.RibbonHeight * 0.55f);
+
     static ChunkyButton Labelled(Color color, string text, Action? onClick, string? icon)
     {
         var button = new ChunkyButton(color, onClick).Named(text).Sized(Theme.Sizes.ButtonWidth, Theme.Sizes.ButtonHeight);

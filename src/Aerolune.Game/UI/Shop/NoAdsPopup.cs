@@ -16,12 +16,12 @@ public sealed class NoAdsPopup : Popups.PopupGeneric<NoAdsPopup.Parameters>
         popup.noAdsButton.Content.Add(price.Stretch());
         popup.itemNoAds = popup.noAdsButton.Add(new Widget("Price area") { IgnoresPointer = true }.Stretch())
             .Add(new KVBuyItem { priceLabel = price });
-        var close = Buttons.Close(() => popup.Hide(false)).Named("Close");
+        var close = Buttons.DialogClose(() => popup.Hide(false)).Named("Close");
         return new Column(Theme.Gap) { Name = "No ads body" }.StretchX().With(
             new Image(HangarIcons.Sprite(HangarIcons.NoAds)) { Name = "No ads picture" }.Sized(220),
             Texts.Body(Texts.Of("NoAds_Body")).StretchX(),
             popup.noAdsButton,
-            close.Floating().CenteredAt(Anchor.TopRight, 20, 120));
+            close);
     });
 
     public override void Init()

@@ -59,7 +59,11 @@ public class ShopPopup : PopupGeneric<ShopPopup.Parameters>
         shop.headerLabel = popup.TitleLabel;
         var area = new Column(Theme.Gap) { Name = "Shop area" }.Sized(ShopTiles.WideWidth, PanelHeight);
         if (redesigned) area.Add(Wallet.Build());
-        area.Add(view.Sized(ShopTiles.WideWidth, 0).Flexible());
+
+        // White tiles on the white card would lose their edges: the list scrolls in a quiet well.
+        var well = new Widget("Shop well").Sized(ShopTiles.WideWidth, 0).Flexible().Backed(Panels.Inset());
+        well.Add(view.Stretch(new Insets(0, Theme.GapSmall)));
+        area.Add(well);
         popup.shopArea = area;
         popup.closeButton = Buttons.Close(() => popup.Hide(false));
         area.Add(popup.closeButton.Floating().CenteredAt(Anchor.TopRight, -6, 110));

@@ -13,6 +13,9 @@ public sealed class FollowingSpeechTooltip : FollowingOverlayTooltip
 
     public required Widget textBox { get; init; }
     public required Label messageLabel { get; init; }
+
+    /// <summary>Optional: the bubble's point, which sits on the chosen corner and so points at the button.</summary>
+    public Widget? tail { get; init; }
     public ToolTipPos toolTipPos { get; private set; }
 
     public static Vector2 GetPivot(ToolTipPos position) => position switch
@@ -29,7 +32,9 @@ public sealed class FollowingSpeechTooltip : FollowingOverlayTooltip
         toolTipPos = instruction.TipPos;
         var key = instruction.TutorialMessageKey;
         messageLabel.Text = LocalizationDatabaseUtility.GetLocalizedValue(key, key);
-        Init(instruction.ActivateButton!.Node, parent, offset);
+        // The on-screen button stands above its tile, so the bubble follows the button itself once it is there.
+        var button = instruction.ActivateButton!;
+        Init(button.button ?? button.Node, parent, offset);
         if (instruction.DestroyAfterSeconds > 0) StartRoutine(ActiveCountdown(instruction.DestroyAfterSeconds));
     }
 
@@ -45,6 +50,7 @@ public sealed class FollowingSpeechTooltip : FollowingOverlayTooltip
         textBox.Pivot = GetPivot(toolTipPos);
         textBox.AnchorMin = textBox.AnchorMax = Anchor.Center;
         textBox.LocalPosition = Vector3.Zero;
+        tail?.CenteredAt(textBox.Pivot);
     }
 
     public IEnumerable<Wait> ActiveCountdown(int seconds)
