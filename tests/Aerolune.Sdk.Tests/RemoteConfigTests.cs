@@ -51,6 +51,19 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void TheHashIsTheLowerCaseDigestOfTheCompactConfiguration()
+    {
+        var configuration = new ConfigurationData("""{ "Sample": [ { "level": 7 } ] }""");
+        var digest = Convert.ToHexStringLower(
+            System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes("""{"Sample":[{"level":7}]}""")));
+
+        Assert.False(PelloryConfigurationLoader.ValidateHash(digest.ToUpperInvariant(), configuration));
+        Assert.False(configuration.ValidHash);
+        Assert.True(PelloryConfigurationLoader.ValidateHash(digest, configuration));
+        Assert.True(configuration.ValidHash);
+    }
+
+    [Fact]
     public async Task TheTokenIsNotSentInTheClear()
     {
         server.Start();
