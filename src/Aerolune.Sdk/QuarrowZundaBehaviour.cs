@@ -14,13 +14,14 @@ public sealed class QuarrowZundaBehaviour : Component
     static readonly AppLocal<QuarrowZundaBehaviour?> _instance = new();
     static readonly AppLocal<HandledAction<QuarrowZundaInitCallbackResult>> _initFinishedEvent = new(() => new(Tag));
     static readonly AppLocal<QuarrowZundaInitCallbackResult?> _initCallbackResult = new();
+    static readonly AppLocal<bool> _initFinished = new();
 
     QuarrowSettings _settings = null!;
     bool _initStarted;
     long _startTime;
     long _privacyStartTime;
 
-    public static bool IsInitFinished => _initCallbackResult.Value is not null;
+    public static bool IsInitFinished => _initFinished.Value;
 
     /// <summary>Starts the SDK. The vendors' services must have been provided to the app before.</summary>
     public static void Launch() => SceneManager.Persistent.Add(new Node(nameof(QuarrowZunda)) { new QuarrowZundaBehaviour() });
@@ -30,8 +31,8 @@ public sealed class QuarrowZundaBehaviour : Component
 
     internal static void SubscribeOnInitFinishedEvent(Action<QuarrowZundaInitCallbackResult> handler)
     {
-        if (_initCallbackResult.Value is { } result)
-            handler(result);
+        if (_initFinished.Value)
+            handler(_initCallbackResult.Value!);
         else
             _initFinishedEvent.Value.Add(handler);
     }
@@ -116,6 +117,7 @@ public sealed class QuarrowZundaBehaviour : Component
             consent.IsEmbargoedCountry,
             consent.IsAdjustEnforcement,
             consent.CountryCode);
+        _initFinished.Value = true;
         _initFinishedEvent.Value.Invoke(result);
         _initFinishedEvent.Value.Clear();
         AnalyticsManager.TrackLoadingTime("sdk_init", _startTime);

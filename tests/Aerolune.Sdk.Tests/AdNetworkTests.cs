@@ -24,6 +24,33 @@ public sealed class AdNetworkTests
     }
 
     [Fact]
+    public void TheLibraryStartsInOrderAndCallsBackThroughItsCallbackObject()
+    {
+        using var host = new SdkHost();
+        host.Launch();
+        var plugin = new RecordingPlugin();
+        host.App.Provide<INativePlugins>(plugin);
+        OvkPreferences.IsDebugModeEnabled = true;
+        OvkSdkInitializer.SetupSdk(OvkSdkInitializationMode.Standalone, false, true, new() { ["extra"] = "1" });
+        Assert.Equal(
+            [
+                "setPublisherSignals", "setHasUserConsent False", "setDoNotSell True",
+                "setSdkParameter enable_self_attribution_tracking true", "setSdkParameter extra 1", "setTestMode False",
+                "setVerboseLogging True", "setSdkParameter diagnostic_sampling_percentage 100", "initialize",
+            ],
+            plugin.Calls.Select(call => call.StartsWith("setPublisherSignals") ? "setPublisherSignals" : call));
+
+        var hidden = new List<bool>();
+        OvkSdkCallbacks.Rewarded.OnAdHidden.Subscribe((reward, _) => hidden.Add(reward));
+        var thread = new Thread(() => plugin.Callback!.onEvent("""{"name":"OnRewardedAdHiddenEvent","rewardUser":false}"""));
+        thread.Start();
+        thread.Join();
+        Assert.Empty(hidden);
+        host.Step();
+        Assert.Equal([false], hidden);
+    }
+
+    [Fact]
     public void WithoutConsentNothingIsCollected()
     {
         using var host = Start(consent: false);
@@ -79,5 +106,19 @@ public sealed class AdNetworkTests
         host.Launch();
         OvkSdkInitializer.SetupSdk(OvkSdkInitializationMode.Standalone, consent, false, null);
         return host;
+    }
+
+    sealed class RecordingPlugin : INativePlugins
+    {
+        public List<string> Calls { get; } = [];
+        public OvkUnityCallback? Callback { get; private set; }
+
+        public object? CallStatic(string className, string operation, params object[] arguments)
+        {
+            Assert.Equal("io.ovk.unityplugin.publisher.OvkUnityPlugin", className);
+            Callback ??= arguments.OfType<OvkUnityCallback>().FirstOrDefault();
+            Calls.Add(string.Join(" ", [operation, .. arguments.Where(argument => argument is not OvkUnityCallback)]));
+            return null;
+        }
     }
 }

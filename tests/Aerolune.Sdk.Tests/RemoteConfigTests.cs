@@ -50,6 +50,36 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.DoesNotContain("in time", error);
     }
 
+    [Fact]
+    public void TheHashIsTheLowerCaseDigestOfTheCompactConfiguration()
+    {
+        var configuration = new ConfigurationData("""{ "Sample": [ { "level": 7 } ] }""");
+        var digest = Convert.ToHexStringLower(
+            System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes("""{"Sample":[{"level":7}]}""")));
+
+        Assert.False(PelloryConfigurationLoader.ValidateHash(digest.ToUpperInvariant(), configuration));
+        Assert.False(configuration.ValidHash);
+        Assert.True(PelloryConfigurationLoader.ValidateHash(digest, configuration));
+        Assert.True(configuration.ValidHash);
+    }
+
+    [Fact]
+    public async Task TheTokenIsNotSentInTheClear()
+    {
+        server.Start();
+        var client = new ConfigurationClient(new Uri($"http://{server.LocalEndpoint}/"), "app", "secret-token");
+        var request = client.GetFullConfiguration("1.0.0", null, CancellationToken.None);
+        using var socket = await server.AcceptSocketAsync();
+        var buffer = new byte[4096];
+        var heard = Encoding.UTF8.GetString(buffer, 0, socket.Receive(buffer));
+        socket.Send(Encoding.UTF8.GetBytes(Ok + "{}"));
+        socket.Shutdown(SocketShutdown.Send);
+        await request;
+
+        Assert.Contains("X-App-Id: app", heard);
+        Assert.DoesNotContain("secret-token", heard);
+    }
+
     [Theory]
     [InlineData(null, "Could not find")]
     [InlineData("{\"Sample\":", "so the defaults are used")]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Aerolune.Sdk.Analytics;
 using Aerolune.Sdk.Privacy;
 using Aerolune.Sdk.Purchases;
@@ -65,6 +66,26 @@ public sealed class ServicesTests
             new() { customEvents = """{"items":[{"countries":["SE"],"threshold":-1,"event_name":"nordic"}]}""" });
         var names = Enumerable.Range(0, 4).Select(_ => manager.GetNewAdRevenueEvent(0.004, "SE")?.eventName ?? "none");
         Assert.Equal(["none", "none", "nordic", "none"], names.ToList());
+    }
+
+    [Fact]
+    public void AdMobRevenueReachesFirebaseAsOneEventPerFormatOncePastTheThreshold()
+    {
+        using var host = new SdkHost();
+        var file = Path.Combine(host.App.DataFolder, "config.json");
+        File.WriteAllText(file, """{"FirebaseAdRevenueEventConfig":[{"enabled":true,"aggregateRevenueByFormat":true}]}""");
+        host.Launch(file);
+        foreach (var format in (AdFormat[])[AdFormat.Interstitial, AdFormat.RewardedVideo, AdFormat.Interstitial, AdFormat.Interstitial])
+        {
+            AnalyticsManager.OnImpressionTrackedEvent.Raise(
+                new AdMobImpressionAnalyticsInfo { Format = format, AdInfo = new() { Revenue = 0.004, Country = "US" } });
+        }
+
+        var sent = File.ReadAllLines(FileAnalyticsProvider.PathOf(AnalyticsProvider.FirebaseAnalytics))
+            .Select(line => JsonNode.Parse(line)!).Where(line => (string)line["name"]! == "ad_revenue").ToList();
+        Assert.Equal(0.012, (double)Assert.Single(sent)["data"]!["ParameterValue"]!, 4);
+        Assert.Equal((0f, 0.004f), (new StoredRevenue(AdFormat.Interstitial).Value, new StoredRevenue(AdFormat.RewardedVideo).Value));
+        Assert.DoesNotContain("ad_revenue", File.ReadAllText(FileAnalyticsProvider.PathOf(AnalyticsProvider.GameAnalytics)));
     }
 
     sealed class Shop(bool grants) : IPurchaseDelegateWithInfo

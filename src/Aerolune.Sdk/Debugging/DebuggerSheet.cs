@@ -4,6 +4,7 @@ namespace Aerolune.Sdk.Debugging;
 public sealed class DebuggerSheet : Sheet
 {
     const string MenuTitle = "Debugger";
+    const float FadeHeight = 90;
 
     readonly Dictionary<CustomDebugger, Screen> _screens = [];
     readonly Label _title = SheetKit.Title(MenuTitle);
@@ -16,6 +17,7 @@ public sealed class DebuggerSheet : Sheet
         foreach (var page in DebugCustomUtility.GetAllCustomDebugger())
             _menu.Button(page.GetTitle(), () => Open(page));
         Body.With(_title, _scroll, SheetKit.Button("Back", SheetKit.Quiet, Back));
+        AddEdgeFades();
     }
 
     /// <summary>Puts the button that opens the debugger at the left edge of the screen.</summary>
@@ -33,6 +35,16 @@ public sealed class DebuggerSheet : Sheet
                 (sheet = new DebuggerSheet()).Show();
             sheet.Active = true;
         }
+    }
+
+    // A page longer than the sheet fades out at the edge it continues beyond, so that it reads as one to scroll.
+    void AddEdgeFades()
+    {
+        var clear = Color.White.WithAlpha(0);
+        var top = new Panel(Color.White) { GradientTo = clear }.Named("FadeTop").At(Anchor.Top).Sized(0, FadeHeight).StretchX();
+        var bottom = new Panel(clear) { GradientTo = Color.White }.Named("FadeBottom").At(Anchor.Bottom).Sized(0, FadeHeight).StretchX();
+        _scroll.With(top, bottom);
+        _scroll.Add(new EdgeFades(_scroll, top, bottom));
     }
 
     Screen NewScreen() => _scroll.Content.Add(new Screen().StretchX());
@@ -61,5 +73,16 @@ public sealed class DebuggerSheet : Sheet
             child.Active = child == screen;
         _title.Text = title;
         _scroll.Offset = 0;
+    }
+
+    sealed class EdgeFades(ScrollView scroll, Widget top, Widget bottom) : Component
+    {
+        const float Slack = 2;
+
+        protected override void OnLateFrame()
+        {
+            top.Active = scroll.Offset > Slack;
+            bottom.Active = scroll.Offset < scroll.MaxOffset - Slack;
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class ConfigurationClient(Uri url, string appId, string? token)
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         request.Headers.Add("X-App-Id", appId);
         request.Headers.Add("X-App-Version", version);
-        if (!string.IsNullOrEmpty(token))
+
+        // The token never travels in the clear, whatever address the configuration is fetched from.
+        if (!string.IsNullOrEmpty(token) && url.Scheme == Uri.UriSchemeHttps)
             request.Headers.Authorization = new("Bearer", token);
         if (knownETag is not null)
             request.Headers.TryAddWithoutValidation("If-None-Match", knownETag);

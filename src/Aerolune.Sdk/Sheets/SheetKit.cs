@@ -15,11 +15,11 @@ public static class SheetKit
     public static Label Paragraph(string text, float size = 38) =>
         new Label(text, size, Quiet) { Weight = FontWeight.Regular, Wraps = true }.StretchX();
 
-    /// <summary>A chunky button that is as wide as its parent.</summary>
+    /// <summary>A chunky button that is as wide as its parent. A long label takes a second line before it shrinks.</summary>
     public static Button Button(string text, Color color, Action onClick, float height = 136)
     {
         var face = new Panel(color, height * 0.28f) { Lip = height * 0.09f, Gloss = 0.18f }.Stretch()
-            .With(new Label(text, height * 0.36f, Color.White).Stretch(new Insets(24, 0, 24, height * 0.09f)));
+            .With(new Label(text, height * 0.36f, Color.White) { Wraps = true }.Stretch(new Insets(24, 0, 24, height * 0.09f)));
         var button = new Button(onClick).Named(text).Sized(0, height).StretchX().With(face);
         button.Pressed += () => face.LocalScale = new Vector3(0.96f);
         button.Released += () => face.LocalScale = Vector3.One;

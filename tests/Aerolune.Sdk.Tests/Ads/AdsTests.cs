@@ -78,6 +78,25 @@ public sealed class AdsTests : IDisposable
         Assert.False(host.App.IsSuspended || host.App.Require<ILoadingAdView>().IsVisible || AdsManager.IsShowingFullscreenAd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASecondAdThatNeverComesHoldsThePlayerOnlyBriefly(bool rewarded)
+    {
+        Start("""
+            {"TwoAdsInARow":[{"rvIsEnabled":true,"fsIsEnabled":true,"timeOut":3600}],
+             "AdMobConfig":[{"interstitialBufferSize":1,"rewardedVideoBufferSize":1}]}
+            """);
+        (Network.Interstitials.HasNoFill, Network.RewardedVideos.HasNoFill, Network.Faults.NoBackupAds) = (true, true, true);
+        Ask(rewarded, ignoreConditions: true);
+        Assert.Equal(1, WatchAll([3.1f]));
+        Assert.True(host.App.Require<ILoadingAdView>().IsVisible);
+
+        host.Run(15);
+        Assert.Equal([true], answers);
+        Assert.False(host.App.Require<ILoadingAdView>().IsVisible);
+    }
+
     [Fact]
     public void InterstitialsKeepTheirDistance()
     {

@@ -34,6 +34,29 @@ public sealed class DebuggerTests
     }
 
     [Fact]
+    public void ALongPageFadesAtTheEdgesItContinuesBeyond()
+    {
+        using var host = new SdkHost(dev: true);
+        host.Launch();
+        host.Press("Debugger");
+        var scroll = UiSystem.Current.FindAll<ScrollView>().Single();
+        Assert.Equal((false, false), Fades());
+
+        host.Press("Zed");
+        Assert.Equal((false, true), Fades());
+        scroll.Offset = scroll.MaxOffset / 2;
+        host.Step();
+        Assert.Equal((true, true), Fades());
+        scroll.Offset = scroll.MaxOffset;
+        host.Step();
+        Assert.Equal((true, false), Fades());
+
+        (bool Top, bool Bottom) Fades() =>
+            (scroll.Children.Single(fade => fade.Name == "FadeTop").Active,
+                scroll.Children.Single(fade => fade.Name == "FadeBottom").Active);
+    }
+
+    [Fact]
     public void TheDebuggerIsOnlyOfferedInADeveloperRun()
     {
         using var host = new SdkHost();
@@ -89,6 +112,10 @@ public sealed class DebuggerTests
     {
         public override string GetTitle() => "Zed";
         public override int GetOrderIndex() => 5;
-        public override void SetupScreen(Screen screen) { }
+
+        public override void SetupScreen(Screen screen)
+        {
+            for (var row = 0; row < 30; row++) screen.Button($"Row {row}", () => { });
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class OvkSdkAndroid : OvkSdkBase, IOvkSdk
     }
 
     protected override void InitializePlatform(OvkSdkInitializationMode mode) =>
-        Call("initialize", new Action<string>(HandleEventBackgroundCallback));
+        Call("initialize", new OvkUnityCallback(HandleEventBackgroundCallback));
 
     static object? Call(string operation, params object[] arguments) =>
         App.Current.Find<INativePlugins>()?.CallStatic(PluginClass, operation, arguments);

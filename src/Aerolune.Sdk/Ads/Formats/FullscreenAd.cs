@@ -5,6 +5,9 @@ public abstract class FullscreenAd : BaseAd
 {
     protected const string SecondAdTag = "two_ads_in_a_row";
 
+    // The player waits behind the loading screen, so a remote wait longer than this is cut short.
+    const float LongestSecondAdWait = 15;
+
     Action<bool>? _callback;
     bool _firstOfTwoSeen;
     float _dismissDelay;
@@ -133,7 +136,7 @@ public abstract class FullscreenAd : BaseAd
 
     IEnumerable<Wait> AwaitSecondAd(string label, Func<bool> isAvailable, Action show, Action giveUp)
     {
-        var timeOut = TwoAdsConfig.timeOut;
+        var timeOut = Math.Min(TwoAdsConfig.timeOut, LongestSecondAdWait);
         var elapsed = 0f;
         var number = showNumber;
         do
