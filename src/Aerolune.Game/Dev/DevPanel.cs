@@ -1,3 +1,4 @@
+using Aerolune.Sdk.Debugging;
 using Aerolune.Sdk.Sheets;
 using Kovrin.Testing;
 
@@ -5,7 +6,7 @@ namespace Aerolune.Game.Dev;
 
 /// <summary>
 /// The developer's buttons in the scene: the shop toggle, the popup tester, the outline's modes and the designers'
-/// overlay, folded behind one button under the debugger's.
+/// overlay, folded behind one button under the debugger's access button.
 /// </summary>
 public sealed class DevPanel : Component
 {
@@ -20,7 +21,7 @@ public sealed class DevPanel : Component
 
     protected override void OnStart()
     {
-        panel = new Column(spacing: 10, padding: new Insets(20, 20)).At(Anchor.Left, 104, 0).Sized(600, 0)
+        panel = new Column(spacing: 10, padding: new Insets(20, 20)).At(Anchor.Right, -DebuggerSheet.AccessButtonSize - 20, 0).Sized(600, 0)
             .Backed(new Panel(SheetKit.Ink, 28) { Alpha = 0.94f }).With(
                 Wide("Shop", shop.ToggleShopView),
                 popupName = Caption(),
@@ -38,9 +39,11 @@ public sealed class DevPanel : Component
                     Small("Standard waves", "Waves", DesignerCommands.StandardWaves),
                     Small("Remove heli pads", "No pads", DesignerCommands.RemoveHeliPads)));
         panel.Active = false;
-        var toggle = new Button(() => panel.Active = !panel.Active).Named("Developer tools").Sized(84).At(Anchor.Left, 8, 250).With(
-            new Panel(SheetKit.Ink, 42) { Alpha = 0.55f }.Stretch(),
-            new Label("DEV", 26, Color.White).Stretch());
+        var below = DebuggerSheet.AccessButtonTop + DebuggerSheet.AccessButtonSize + 10;
+        var toggle = new Button(() => panel.Active = !panel.Active).Named("Developer tools").Sized(DebuggerSheet.AccessButtonSize)
+            .At(Anchor.TopRight, -DebuggerSheet.AccessButtonMargin, -below).With(
+            new Panel(SheetKit.Ink, DebuggerSheet.AccessButtonSize / 2) { Alpha = 0.55f }.Stretch(),
+            new Label("DEV", 24, Color.White).Stretch());
         Node.Add(new Canvas("Developer tools", sortOrder: 18_000).With(toggle, panel));
     }
 
@@ -79,7 +82,8 @@ public sealed class DevPanel : Component
     static Button Small(string name, string label, Action onClick) =>
         SheetKit.Button(label, SheetKit.Quiet, onClick, Height).Named(name).Flexible();
 
-    static Label Caption(string text = "") => new Label(text, 30, Color.White) { Alignment = Anchor.Left, IsRich = false }.Sized(0, 40).StretchX();
+    static Label Caption(string text = "") =>
+        new Label(text, 30, Color.White) { Alignment = Anchor.Left, IsRich = false, MinScale = 0.6f }.Sized(0, 40).StretchX();
 
     static void Set(Label? label, string text)
     {

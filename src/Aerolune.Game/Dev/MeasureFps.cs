@@ -5,8 +5,11 @@ namespace Aerolune.Game.Dev;
 /// <summary>A label of the smoothed frame rate against the target, and the graphics quality's name.</summary>
 public sealed class MeasureFps : Component
 {
-    /// <summary>The label's place and size in screen pixels from the top left, and its font size in pixels.</summary>
-    static readonly Rect Place = new(130, 100, 100, 45);
+    /// <summary>
+    /// The label's place and size in canvas units from the top left: the margin above the top bar's counters, which in a
+    /// level is the sky above the board, so that it covers nothing a player taps or reads. Its font size is in pixels.
+    /// </summary>
+    public static readonly Rect Place = new(16, 4, 240, 46);
     const float FontPixels = 32;
 
     Label? label;
@@ -34,7 +37,7 @@ public sealed class MeasureFps : Component
         {
             Alignment = Anchor.TopLeft, MinScale = 0.3f, IsRich = false, OutlineColor = Color.Hex(0x20304F),
         };
-        label.At(Anchor.TopLeft, Place.X / scale, -Place.Y / scale).Sized(Place.Width / scale, Place.Height / scale);
+        label.At(Anchor.TopLeft, Place.X, -Place.Y).Sized(Place.Width, Place.Height);
         Node.Add(new Canvas("Frame rate", sortOrder: 19_500).With(label));
     }
 

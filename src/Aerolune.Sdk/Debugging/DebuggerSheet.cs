@@ -6,6 +6,9 @@ public sealed class DebuggerSheet : Sheet
     const string MenuTitle = "Debugger";
     const float FadeHeight = 90;
 
+    /// <summary>The access button's side and its distance from the top and the right of the screen, in canvas units.</summary>
+    public const float AccessButtonSize = 76, AccessButtonTop = 200, AccessButtonMargin = 6;
+
     readonly Dictionary<CustomDebugger, Screen> _screens = [];
     readonly Label _title = SheetKit.Title(MenuTitle);
     readonly ScrollView _scroll = new ScrollView(new Column()).Sized(0, 1240).StretchX();
@@ -20,13 +23,17 @@ public sealed class DebuggerSheet : Sheet
         AddEdgeFades();
     }
 
-    /// <summary>Puts the button that opens the debugger at the left edge of the screen.</summary>
+    /// <summary>
+    /// Puts the button that opens the debugger at the right edge, just below the strip of counters and buttons that
+    /// screens keep along their top, where it covers nothing a player taps or reads.
+    /// </summary>
     public static void AddAccessButton()
     {
         DebuggerSheet? sheet = null;
-        var button = new Button(Open).Named(MenuTitle).Sized(84).At(Anchor.Left, 8, 360).With(
-            new Panel(SheetKit.Ink, 42) { Alpha = 0.55f }.Stretch(),
-            new Image("icons/settings", 52));
+        var button = new Button(Open).Named(MenuTitle).Sized(AccessButtonSize)
+            .At(Anchor.TopRight, -AccessButtonMargin, -AccessButtonTop).With(
+            new Panel(SheetKit.Ink, AccessButtonSize / 2) { Alpha = 0.55f }.Stretch(),
+            new Image("icons/settings", 48));
         SceneManager.Persistent.Add(new Canvas("DebuggerAccess", sortOrder: 19_000).With(button));
 
         void Open()

@@ -1,4 +1,5 @@
 using Aerolune.Game.Fx;
+using Aerolune.Game.Simulation;
 using Aerolune.Harness;
 using static Aerolune.Game.Fx.KVUpdateQualitySettingsBasedOnDeviceTier;
 
@@ -22,5 +23,18 @@ public sealed class QualityTests
         Assert.Equal(quality, currentQuality);
         Assert.Same(QualityLevel.All[(int)quality], RenderWorld.Current.Quality);
         Assert.Equal(frameRate, game.App.TargetFrameRate);
+    }
+
+    [Theory]
+    [InlineData(12288, Quality.High)]
+    [InlineData(8192, Quality.Medium)]
+    [InlineData(2048, Quality.Low)]
+    public void A_levels_passengers_are_drawn_in_the_detail_of_the_quality(int memory, Quality quality)
+    {
+        using var run = new LevelRun(1, 2, options => options with { Platform = new HeadlessPlatform { SystemMemoryMb = memory } });
+        var expected = quality switch { Quality.High => PassengerModels.High, Quality.Medium => PassengerModels.Medium, _ => PassengerModels.Low };
+        var passengers = SceneManager.FindAll<PassengerController>();
+        Assert.NotEmpty(passengers);
+        Assert.All(passengers, passenger => Assert.Same(expected, passenger.Node.Get<MeshRenderer>()!.Mesh));
     }
 }
