@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Aerolune.Sdk.AdNetwork;
+using Aerolune.Engine.Logging;
 using Aerolune.Sdk.Analytics;
 
 namespace Aerolune.Sdk.Tests;
@@ -48,6 +49,36 @@ public sealed class AdNetworkTests
         Assert.Empty(hidden);
         host.Step();
         Assert.Equal([false], hidden);
+    }
+
+    [Theory]
+    [InlineData("null", LogLevel.Error, "Failed to forward event due to invalid event data")]
+    [InlineData("""{"name":""}""", LogLevel.Error, "Event name is missing in the forwarded event data")]
+    [InlineData("""{"name":"OnBannerLoadedEvent"}""", LogLevel.Warning, "Unknown OVK Ads event fired: OnBannerLoadedEvent")]
+    public void ABadEventIsSaidOnceAndDropped(string json, LogLevel level, string said)
+    {
+        using var host = new SdkHost();
+        host.Launch();
+        OvkSdkCallbacks.ForwardEvent(json);
+        host.Step();
+        var line = Assert.Single(host.Logged, line => line.Message.StartsWith("[OvkSdk]"));
+        Assert.Equal((level, $"[OvkSdk] {said}"), (line.Level, line.Message));
+    }
+
+    [Fact]
+    public void ASixthSubscriberIsWarnedOfAtEveryRaiseAndDebugLinesFollowTheLevel()
+    {
+        using var host = new SdkHost();
+        host.Launch();
+        for (var i = 0; i < 6; i++) OvkSdkCallbacks.Rewarded.OnAdHidden.Subscribe((_, _) => { });
+        OvkLogger.CurrentLogLevel = OvkLogger.LogLevel.Warning;
+        OvkSdkCallbacks.ForwardEvent("""{"name":"OnRewardedAdHiddenEvent"}""");
+        OvkLogger.CurrentLogLevel = OvkLogger.LogLevel.Debug;
+        OvkSdkCallbacks.ForwardEvent("""{"name":"OnRewardedAdHiddenEvent"}""");
+
+        var lines = host.Logged.Select(line => line.Message).Where(line => line.StartsWith("[OvkSdk]")).ToList();
+        Assert.Equal(2, lines.Count(line => line.EndsWith("has too many subscribers (>5)")));
+        Assert.Single(lines, line => line.StartsWith("[OvkSdk] Invoking event: OnRewardedAdHiddenEvent. Params: True, [OvkAdInfo:"));
     }
 
     [Fact]

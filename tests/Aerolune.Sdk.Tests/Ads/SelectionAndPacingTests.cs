@@ -14,12 +14,16 @@ public sealed class SelectionAndPacingTests
     [InlineData(true, "", "nonsense", MediationType.AdMob, "None")]
     [InlineData(true, "Fake", "AdMob", MediationType.Fake, "Fake")]
     [InlineData(true, "MaxAds", "Fake", MediationType.AdMob, "None")]
+    [InlineData(true, "stored 42", "Fake", MediationType.AdMob, "None")]
+    [InlineData(true, "stored text", "AdMob", MediationType.AdMob, "None")]
     public void TheMediationIsTheTestersThenTheRemoteOneThenTheDefault(
         bool abTesting, string cached, string remote, MediationType expected, string cachedAfter)
     {
         using var host = new SdkHost();
         host.Launch();
-        if (cached.Length > 0) MediationConfigLocalCache.CachedMediation = Enum.Parse<MediationType>(cached);
+        if (cached == "stored 42") Preferences.SetInt(MediationKey, 42);
+        else if (cached == "stored text") Preferences.SetString(MediationKey, "AdMob");
+        else if (cached.Length > 0) MediationConfigLocalCache.CachedMediation = Enum.Parse<MediationType>(cached);
         var admob = new MediationData
         {
             mediationType = MediationType.AdMob, mediationInstantiator = new AdMobMediationInstanciator(),

@@ -9,7 +9,8 @@ public static class MediationConfigLocalCache
 
     public static MediationType? CachedMediation
     {
-        get => Cached.Value ??= Preferences.HasKey(Key) ? (MediationType)Preferences.GetInt(Key, 0) : null;
+        // A stored value that is not a number pins nothing; one that names no mediation of the build is cleared on use.
+        get => Cached.Value ??= Preferences.GetInt(Key, -1) is >= 0 and var stored ? (MediationType)stored : null;
         set
         {
             Cached.Value = value;
