@@ -11,11 +11,14 @@ sealed class DataStore : AppSystem
     readonly ConcurrentDictionary<string, SafeFile> files = new();
     readonly Lock diskGate = new();
     readonly string folder = App.Current.DataFolder;
+    readonly SaveJournal journal;
     PreferenceTable? preferences;
     Task worker = Task.CompletedTask;
     volatile bool fileChanged;
     bool disposed;
     bool failing;
+
+    public DataStore() => journal = new SaveJournal(folder);
 
     public static DataStore Current => App.Current.System<DataStore>();
 
@@ -82,14 +85,57 @@ sealed class DataStore : AppSystem
 
     SafeFile Load(string name, Func<string, bool> isSound)
     {
-        lock (diskGate) return files.GetOrAdd(name, _ => new SafeFile(this, new DiskFile(Path.Combine(folder, name)), isSound));
+        lock (diskGate)
+        {
+            journal.FinishInterrupted();
+            return files.GetOrAdd(name, _ => new SafeFile(this, new DiskFile(Path.Combine(folder, name)), isSound));
+        }
     }
 
+    /// <summary>
+    /// Every changed file lands, or none does: all new copies are written first, and only then do they take their files'
+    /// places, under a journal that finishes the job after a kill. A change that cannot be written stays pending and is
+    /// tried again with the next one.
+    /// </summary>
     void WritePending()
     {
         lock (diskGate)
         {
-            foreach (var (_, file) in files) file.WritePending();
+            var staged = new List<(SafeFile File, string Text)>();
+            var (journalled, current) = (false, "");
+            try
+            {
+                foreach (var (name, file) in files)
+                {
+                    current = name;
+                    if (file.StagePending() is { } text) staged.Add((file, text));
+                }
+                current = string.Join(", ", staged.Select(entry => entry.File.Name));
+                if (staged.Count == 0) return;
+                journal.Begin(staged.Select(entry => entry.File.Name));
+                journalled = true;
+                foreach (var (file, text) in staged) file.CommitStaged(text);
+                journal.End();
+                Saved();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                CouldNotSave(current, error);
+                // Once journalled, the copies left are the rest of this save: the next start puts them in place.
+                if (!journalled) DiscardQuietly(staged);
+            }
+        }
+    }
+
+    static void DiscardQuietly(List<(SafeFile File, string Text)> staged)
+    {
+        try
+        {
+            foreach (var (file, _) in staged) file.DiscardStaged();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What stays behind is overwritten by the next attempt and never read in the file's place without a journal.
         }
     }
 }

@@ -26,13 +26,27 @@ sealed class DiskFile(string path)
         }
     }
 
-    public void Replace(string text)
+    public bool Unreadable => unreadable;
+
+    /// <summary>Writes the new copy beside the file; <see cref="CommitStaged"/> puts it in the file's place.</summary>
+    public void Stage(string text)
     {
         if (unreadable) throw new IOException("It could not be read when the game started.");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(temporaryPath, text);
+    }
+
+    /// <summary>The staged copy takes the file's place, the file becoming the last good copy; nothing staged, nothing done.</summary>
+    public void CommitStaged()
+    {
+        if (!File.Exists(temporaryPath)) return;
         if (File.Exists(path)) File.Replace(temporaryPath, path, lastGoodPath);
         else File.Move(temporaryPath, path);
+    }
+
+    public void DiscardStaged()
+    {
+        if (File.Exists(temporaryPath)) File.Delete(temporaryPath);
     }
 
     string? Recover(Func<string, bool> isSound)

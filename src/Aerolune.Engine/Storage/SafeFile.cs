@@ -37,20 +37,25 @@ public sealed class SafeFile
         store.FileChanged();
     }
 
-    /// <summary>A change that cannot be written stays pending and is tried again with the next one.</summary>
-    internal void WritePending()
+    internal string Name => disk.Name;
+
+    /// <summary>
+    /// Writes the change beside the file and returns it, or null when there is none to write. A file that could not be
+    /// read when the game started is never written, so that a good save it may hold is not lost.
+    /// </summary>
+    internal string? StagePending()
     {
         var pending = text;
-        if (pending is null || ReferenceEquals(pending, stored)) return;
-        try
-        {
-            disk.Replace(pending);
-            stored = pending;
-            store.Saved();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            store.CouldNotSave(disk.Name, error);
-        }
+        if (pending is null || ReferenceEquals(pending, stored) || disk.Unreadable) return null;
+        disk.Stage(pending);
+        return pending;
     }
+
+    internal void CommitStaged(string staged)
+    {
+        disk.CommitStaged();
+        stored = staged;
+    }
+
+    internal void DiscardStaged() => disk.DiscardStaged();
 }

@@ -92,6 +92,44 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ASaveCutShortByAKillLandsWholeAtTheNextStartOrNotAtAll()
+    {
+        Preferences.SetInt("coins", 100);
+        SafeFile.Open("progress.json", _ => true).Write("no plane");
+        host.Step();
+        Assert.False(File.Exists(PathOf("saving.txt")));
+
+        // Killed after both new copies and the journal were written, one copy already in its file's place.
+        host.Restart();
+        File.WriteAllText(PreferenceFile, "{\"coins\": 20}");
+        File.WriteAllText(PathOf("progress.json.tmp"), "plane bought");
+        File.WriteAllLines(PathOf("saving.txt"), [Preferences.FileName, "progress.json"]);
+        Assert.Equal("plane bought", SafeFile.Open("progress.json", _ => true).Text);
+        Assert.Equal(20, Preferences.GetInt("coins"));
+        Assert.False(File.Exists(PathOf("saving.txt")));
+
+        // Killed before the journal: the new copies never count, and the next save writes over them.
+        host.Restart();
+        File.WriteAllText(PreferenceFile + ".tmp", "{\"coins\": 0}");
+        File.WriteAllText(PathOf("progress.json.tmp"), "second plane");
+        var progress = SafeFile.Open("progress.json", _ => true);
+        Assert.Equal(("plane bought", 20), (progress.Text, Preferences.GetInt("coins")));
+        progress.Write("level 2");
+        host.Step();
+        host.Restart();
+        Assert.Equal("level 2", SafeFile.Open("progress.json", _ => true).Text);
+
+        // A journal names files of the data folder only.
+        host.Restart();
+        var outside = Path.Combine(Path.GetDirectoryName(host.App.DataFolder)!, "outside.txt");
+        File.WriteAllText(outside + ".tmp", "moved in");
+        File.WriteAllLines(PathOf("saving.txt"), ["../outside.txt", outside]);
+        Assert.Equal(20, Preferences.GetInt("coins"));
+        Assert.False(File.Exists(outside));
+        File.Delete(outside + ".tmp");
+    }
+
+    [Fact]
     public void AFolderWithAnOldLockThatTakesNoNewFileIsRefusedAsUnwritable()
     {
         var folder = PathOf("read-only");
