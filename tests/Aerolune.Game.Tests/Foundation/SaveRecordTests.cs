@@ -88,6 +88,18 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Fact]
+    public void The_week_ends_on_the_coming_Sunday_and_a_record_needs_a_plain_constructor()
+    {
+        Assert.Equal(new DateTime(2026, 3, 8, 23, 59, 0), SaveHelper.GetNextSundayAt2359());
+        host.Clock.Advance(TimeSpan.FromDays(6));
+        Assert.Equal(new DateTime(2026, 3, 8, 23, 59, 0), SaveHelper.GetNextSundayAt2359());
+
+        var error = Assert.Throws<InvalidOperationException>(SaveHelper.TryGetNewInstanceOfType<string>);
+        Assert.Equal("Type T must have a parameterless constructor.", error.Message);
+        Assert.Equal(0, SaveHelper.TryGetNewInstanceOfType<int>());
+    }
+
+    [Fact]
     public void A_dictionary_finds_keys_keeps_them_unique_and_sorts_stably()
     {
         var pairs = new SerializableDictionary<string, int>();
