@@ -111,6 +111,42 @@ public sealed class TowerTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void A_plane_on_its_way_to_one_runway_holds_back_the_other_only_without_simultaneous_planes_or_where_approaches_cross()
+    {
+        using var run = new LevelRun(1, 1);
+        var config = Waves(simultaneous: false);
+        run.Data.currentLevelConfig = config;
+        var level = BoardAside.Spawn(run, """
+            Lv  .  Lv  .  T^
+            Lv  t  Lv  .  T^
+            Lv  .  Lv  .  T^
+            Lv  .  Lv  .  T^
+            v   .  v   .  ^
+            >   >  >   >  ^
+            """);
+        run.Game.Step();
+        var tower = level.GetInChildren<AirportTower>()!;
+        tower.Enabled = false;
+        Assert.Equal(2, tower.landingRunways.Count);
+        var (busy, free) = (tower.landingRunways[0], tower.landingRunways[1]);
+        Assert.True(tower.CanLandOnRunway(free));
+
+        busy.spawner!.incomingPlaneIndicator!.IncomingPlaneWasSpawned(SceneManager.Spawn(PlaneTemplates.OfSize(0)()).Get<PlaneIA>()!);
+        Assert.True(busy.spawner.incomingPlaneIndicator.barValue > 0);
+        Assert.False(tower.CanLandOnRunway(free));
+        Assert.True(tower.CanLandOnRunway(busy));
+
+        // The two approaches run side by side, until one comes in from far to the side, across the other.
+        config.allowSimultaneousPlanes = true;
+        Assert.True(tower.CanLandOnRunway(free));
+        Assert.True(busy.roadPaths[0].startPos.Position.X < free.roadPaths[0].startPos.Position.X);
+        free.spawner!.spawnPosistionList[0].Node.Position -= 480 * Vector3.UnitX;
+        Assert.False(tower.CanLandOnRunway(free));
+        Assert.True(tower.CanLandOnRunway(busy));
+        Assert.Empty(run.Game.Errors);
+    }
+
     [Theory]
     [InlineData("an X", 0, 0, 10, 10, 0, 10, 10, 0, true)]
     [InlineData("parallel", 0, 0, 10, 0, 0, 5, 10, 5, false)]
