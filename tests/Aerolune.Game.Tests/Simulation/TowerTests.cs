@@ -57,6 +57,26 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_runway_whose_bar_has_not_yet_filled_halfway_gets_no_second_plane_and_is_asked_again_shortly()
+    {
+        using var run = new LevelRun(1, 1);
+        var config = Waves(simultaneous: false);
+        config.timeBetweenPlanesInFirstWave = 1;
+        var tower = TowerAside(run, config, blocked: false);
+
+        var times = SpawnTimes(run, tower, 2, 8);
+        Assert.Equal(2, times.Count);
+        Assert.Equal(2, Planes(tower).Count);
+
+        // The bar of a plane this close fills from its spawn. The gap of two thirds of a second ends with the bar
+        // short of half, and tries follow every 0.3 s until it is past.
+        Assert.True(Planes(tower)[0].timeFromSpawnToRunway < 7.5f);
+        var halfway = IncomingPlaneIndicator.barDuration / 2;
+        Assert.InRange(times[1] - times[0], halfway, halfway + 0.3f + 0.02f);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void Fast_forward_shortens_what_remains_of_a_wait_by_old_over_new_and_every_wait_after_it()
     {
         using var run = new LevelRun(1, 1);
