@@ -19,10 +19,10 @@ static class BoardAside
     static readonly Vector3 Offset = new(2000, 0, 0);
 
     /// <summary>Builds the board beside the run's level, whose own tower is silenced so that only this board has traffic.</summary>
-    public static Node Spawn(LevelRun run)
+    public static Node Spawn(LevelRun run, string board = Board)
     {
         run.Controller.Node.GetInChildren<AirportTower>()!.Enabled = false;
-        var level = BoardBuilder.Build(BoardParser.Parse(Board));
+        var level = BoardBuilder.Build(BoardParser.Parse(board));
         level.Position = Offset;
         return SceneManager.Spawn(level);
     }

@@ -57,6 +57,26 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_runway_whose_bar_has_not_yet_filled_halfway_gets_no_second_plane_and_is_asked_again_shortly()
+    {
+        using var run = new LevelRun(1, 1);
+        var config = Waves(simultaneous: false);
+        config.timeBetweenPlanesInFirstWave = 1;
+        var tower = TowerAside(run, config, blocked: false);
+
+        var times = SpawnTimes(run, tower, 2, 8);
+        Assert.Equal(2, times.Count);
+        Assert.Equal(2, Planes(tower).Count);
+
+        // The bar of a plane this close fills from its spawn. The gap of two thirds of a second ends with the bar
+        // short of half, and tries follow every 0.3 s until it is past.
+        Assert.True(Planes(tower)[0].timeFromSpawnToRunway < 7.5f);
+        var halfway = IncomingPlaneIndicator.barDuration / 2;
+        Assert.InRange(times[1] - times[0], halfway, halfway + 0.3f + 0.02f);
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void Fast_forward_shortens_what_remains_of_a_wait_by_old_over_new_and_every_wait_after_it()
     {
         using var run = new LevelRun(1, 1);
@@ -108,6 +128,42 @@ public sealed class TowerTests
 
         Assert.True(pauses.All(pause => pause >= lowest - 0.01f && pause <= highest + 0.01f), described);
         Assert.Equal((12, 13), (config.minPlanesInAWave, config.maxPlanesInAWave));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
+    public void A_plane_on_its_way_to_one_runway_holds_back_the_other_only_without_simultaneous_planes_or_where_approaches_cross()
+    {
+        using var run = new LevelRun(1, 1);
+        var config = Waves(simultaneous: false);
+        run.Data.currentLevelConfig = config;
+        var level = BoardAside.Spawn(run, """
+            Lv  .  Lv  .  T^
+            Lv  t  Lv  .  T^
+            Lv  .  Lv  .  T^
+            Lv  .  Lv  .  T^
+            v   .  v   .  ^
+            >   >  >   >  ^
+            """);
+        run.Game.Step();
+        var tower = level.GetInChildren<AirportTower>()!;
+        tower.Enabled = false;
+        Assert.Equal(2, tower.landingRunways.Count);
+        var (busy, free) = (tower.landingRunways[0], tower.landingRunways[1]);
+        Assert.True(tower.CanLandOnRunway(free));
+
+        busy.spawner!.incomingPlaneIndicator!.IncomingPlaneWasSpawned(SceneManager.Spawn(PlaneTemplates.OfSize(0)()).Get<PlaneIA>()!);
+        Assert.True(busy.spawner.incomingPlaneIndicator.barValue > 0);
+        Assert.False(tower.CanLandOnRunway(free));
+        Assert.True(tower.CanLandOnRunway(busy));
+
+        // The two approaches run side by side, until one comes in from far to the side, across the other.
+        config.allowSimultaneousPlanes = true;
+        Assert.True(tower.CanLandOnRunway(free));
+        Assert.True(busy.roadPaths[0].startPos.Position.X < free.roadPaths[0].startPos.Position.X);
+        free.spawner!.spawnPosistionList[0].Node.Position -= 480 * Vector3.UnitX;
+        Assert.False(tower.CanLandOnRunway(free));
+        Assert.True(tower.CanLandOnRunway(busy));
         Assert.Empty(run.Game.Errors);
     }
 
