@@ -185,6 +185,26 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void AMaxedCardsStampStaysOnTheCardAndOffItsLevelWhereverItLands()
+    {
+        var view = CardView(Anchor.Left);
+        var card = (Widget)view.Node;
+        for (var airport = 0; airport < 30; airport++)
+        {
+            for (var plane = 0; plane < UpgradeManager.PlaneCount; plane++)
+            {
+                view.Setup(new PassengerUpgradeView.Parameters(null, UpgradeState.Maxed, "b1", true, true, 5, 8, 40, 5, 20, null,
+                    "a1", "airport", airport, plane, true));
+                host.Step();
+                var (stamp, level) = (view.maxStampImage.ScreenRect, view.maxUpgradeLevelLabel.ScreenRect);
+                Assert.False(stamp.Overlaps(level), $"The stamp of plane {plane} at airport {airport} covers its level.");
+                Assert.True(card.ScreenRect.Grown(12).Contains(stamp.Min) && card.ScreenRect.Grown(12).Contains(stamp.Max),
+                    $"The stamp of plane {plane} at airport {airport} leaves its card.");
+            }
+        }
+    }
+
     /// <summary>A real card on a canvas of its own, on one side of the screen.</summary>
     static PassengerUpgradeView CardView(Vector2 side)
     {

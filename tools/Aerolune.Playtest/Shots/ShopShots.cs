@@ -18,7 +18,8 @@ public sealed class ShopShots : IShotSet
         new("hangar-scrolled", session =>
         {
             Menu(session, "Hangar tab");
-            Drag(session, Find<ScrollView>("Hangar list")!, 900);
+            // Half the screen's height, whatever the shot's size.
+            Drag(session, Find<ScrollView>("Hangar list")!, session.App.ScreenSize.Y * 0.47f);
         }),
         new("hangar-gold", session => Menu(session, "Hangar tab", gold: true)),
         new("hangar-gold-bought", session =>
