@@ -5,7 +5,7 @@ using static Aerolune.Game.Tests.Flow.FlowStage;
 
 namespace Aerolune.Game.Tests.Survival;
 
-public sealed class TrophyRevealTests
+public sealed class TrophyRewardPopupTests
 {
     [Fact]
     public void New_bronze_and_silver_fade_in_and_pop_one_after_another_and_gold_stays_away()
@@ -37,6 +37,32 @@ public sealed class TrophyRevealTests
         game.Run(1);
         Assert.Equal((1f, 1f, 1f, 1f), (bronze.Alpha, bronze.LocalScale.X, silver.Alpha, silver.LocalScale.X));
         Assert.False(gold.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void Doubling_pays_twice_only_for_a_finished_video_and_the_new_rank_is_stored_either_way(bool finish, int grants)
+    {
+        using var game = new GameSession(prepare: _ => SurvivalMenu.Arrange());
+        SurvivalMenu.Open(game);
+        PopupManager.GetPopup<SurvivalTrophyRewardPopup>().ShowPopup(new SurvivalTrophyRewardPopup.Parameters
+        {
+            trophyType = TrophyType.Time, newBestTrophy = TrophyRank.Gold, goldTrophyIsNew = true, trophyCoinRewardAmount = 700,
+        }, false);
+        var popup = Top<SurvivalTrophyRewardPopup>();
+        Assert.Equal(("Congratulations!", "Best Time", "700"),
+            (popup.headerLabel!.Text, popup.messageLabel!.Text, popup.coinAmountLabel!.Text));
+        var coins = DataManager.Soft;
+        game.Run(0.6f);
+
+        game.Tap(popup.Root.SelfAndDescendants(includeInactive: false).OfType<Widget>().First(widget => widget.Name == "Double"));
+        Video(game, finish);
+        Assert.Equal(coins + grants * 700, DataManager.Soft);
+        Assert.Equal(TrophyRank.Gold, SaveData.PlayerProgress.SurvivalAirportsUnlocked[0].BestTimeTrophy);
+        game.Run(1);
+        Assert.False(Showing<SurvivalTrophyRewardPopup>());
         Assert.Empty(game.Errors);
     }
 }
