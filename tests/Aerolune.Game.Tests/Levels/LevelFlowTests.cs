@@ -104,6 +104,41 @@ public sealed class LevelFlowTests
         Assert.Empty(run.Game.Errors);
     }
 
+    [Fact]
+    public void Passengers_of_a_plane_that_crashed_at_a_terminal_go_back_inside_and_board_the_next_plane()
+    {
+        using var run = new LevelRun(10, 4);
+        var census = new CheckedPilot(run, new CarefulPilot(run.Game, run.Board));
+        var gates = run.Controller.onboardingsPlaces.Where(gate => gate.hasTerminalBuilding).ToList();
+        Assert.NotEmpty(gates);
+        RoadTilePassengerOnboarding? gate = null;
+        Assert.True(run.Game.RunUntil(() => Checked(census, () =>
+            (gate = gates.FirstOrDefault(each => each is { passengersBoarded: > 0 } && each.passengersToBoard > each.passengersBoarded + 1))
+            is not null), 120));
+
+        var plane = (PlaneIA)gate!.aircraft!;
+        var aboard = plane.boardedPassengers.Count;
+        var (entries, remaining) = (gate.activePassengers.Count, gate.passagerCountController.remaining);
+        var idle = PassengerPoolController.instance.passengerPool.IdleCount;
+        plane.Node.GetInChildren<Explode>()!.DestroyPlane(Vector3.Zero);
+        run.Campaign.CancelCrashSequence();
+
+        // Those on their way out of the terminal go back in: their places stay, empty.
+        Assert.Null(gate.aircraft);
+        Assert.Equal(entries, gate.activePassengers.Count);
+        Assert.All(gate.activePassengers, Assert.Null);
+        Assert.True(PassengerPoolController.instance.passengerPool.IdleCount > idle);
+        census.Play();
+
+        run.Campaign.DidRevive();
+        Assert.Equal(entries + aboard, gate.activePassengers.Count);
+        Assert.All(gate.activePassengers, Assert.Null);
+        Assert.Equal(remaining + aboard, gate.passagerCountController.remaining);
+        Assert.Empty(run.Data.casualties);
+        Assert.Equal("won", run.Play(census));
+        Assert.Empty(run.Game.Errors);
+    }
+
     static bool IsDrawn(PassengerController passenger) =>
         passenger.Node.ActiveInHierarchy && passenger.Node.Get<MeshRenderer>() is { Enabled: true };
 

@@ -50,6 +50,37 @@ public sealed class HelicopterTests
     }
 
     [Fact]
+    public void A_helicopter_sent_to_a_gate_where_a_plane_boards_hovers_until_the_plane_has_gone_and_then_lands()
+    {
+        using var run = new LevelRun(1, 4, prepare: Remote.Config(Helicopters));
+        var pad = run.Controller.Node.GetInChildren<HelicopterPadController>()!;
+        var pilot = new CarefulPilot(run.Game, run.Board, fliesHelicopters: false);
+        Assert.True(Play(run, pilot, () => pad.readyForTakeOff, 30));
+        RoadTilePassengerOnboarding? gate = null;
+        Assert.True(Play(run, pilot, () =>
+            (gate = run.Controller.onboardingsPlaces.FirstOrDefault(each => each.aircraft is PlaneIA && each.HasPassengers()))
+            is not null, 120));
+        var plane = gate!.aircraft!;
+
+        run.Game.Tap(pad.takeOffButton!);
+        var helicopter = pad.helicopter!;
+        var offered = run.Controller.onboardingsPlaces.Where(each => each.HasPassengers() && !each.IsOccupied()).ToList();
+        run.Game.Tap(pad.landingButtons[offered.IndexOf(gate)].uiObject);
+
+        // Nobody taps: the plane boards and waits for its take-off, and the helicopter waits above it.
+        run.Game.Run(20);
+        Assert.Equal(HelicopterController.HelicopterState.HooveringBeforeLanding, helicopter.state);
+        Assert.Same(plane, gate.aircraft);
+        Assert.True(gate.takeoffButton.IsShown);
+
+        run.Game.Tap(gate.takeoffButton.button!);
+        Assert.True(run.Game.RunUntil(() => gate.aircraft == helicopter, 20));
+        Assert.Equal(HelicopterController.HelicopterState.Boarding, helicopter.state);
+        Assert.True(run.Game.RunUntil(() => helicopter.boardedPassengers.Count > 0, 20));
+        Assert.Empty(run.Game.Errors);
+    }
+
+    [Fact]
     public void A_paid_take_off_that_waits_too_long_returns_to_the_pad_and_the_next_one_is_free()
     {
         using var run = new LevelRun(2, 4, prepare: Remote.Config(Helicopters));

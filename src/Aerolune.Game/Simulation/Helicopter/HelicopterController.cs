@@ -3,8 +3,6 @@ namespace Aerolune.Game.Simulation;
 /// <summary>The helicopter: waits on its pad, flies to the gate the player picks, boards there and flies off.</summary>
 public sealed partial class HelicopterController : Aircraft, IHelicopter
 {
-    const float FlightHeight = 20;
-    const float LiftSeconds = 1.2f;
     const float Sharpness = 0.3f;
     const float StartSpeed = 2;
     const float CruiseSpeed = 20;
@@ -15,9 +13,6 @@ public sealed partial class HelicopterController : Aircraft, IHelicopter
     const float ClearRadius = 2;
     const float ReportMargin = -40;
     const float RemoveMargin = 30;
-    const float RotorIdle = 432;
-    const float RotorLift = 1080;
-    const float RotorFlight = 1404;
 
     static readonly Vector3 Standing = new(1, 30, 1);
 
@@ -170,47 +165,6 @@ public sealed partial class HelicopterController : Aircraft, IHelicopter
     {
         var towards = -node.Position with { Y = 0 };
         if (towards.LengthSquared() > 1e-6f) node.LookAt(node.Position + towards);
-    }
-
-    void StartLift()
-    {
-        liftState = LiftState.Lifting;
-        timeCount = 0;
-    }
-
-    void StepLift()
-    {
-        var dt = Time.Delta;
-        timeCount += dt * LevelController.ingameTimeScale;
-        switch (liftState)
-        {
-            case LiftState.OnGround:
-                rotorAngleSpeed = RotorIdle;
-                break;
-            case LiftState.Lifting:
-                SetHeight(KVLerp.EaseOutCubic(0, FlightHeight, Math.Min(timeCount, LiftSeconds), LiftSeconds));
-                if (timeCount >= LiftSeconds) liftState = LiftState.InAir;
-                if (rotorAngleSpeed < RotorLift) rotorAngleSpeed += 20;
-                break;
-            case LiftState.InAir:
-                rotorAngleSpeed = RotorFlight;
-                break;
-            case LiftState.Landing:
-                SetHeight(KVLerp.EaseInOutCubic(FlightHeight, 0, Math.Min(timeCount, LiftSeconds), LiftSeconds));
-                if (timeCount >= LiftSeconds) liftState = LiftState.OnGround;
-                if (rotorAngleSpeed > RotorIdle) rotorAngleSpeed -= 10;
-                break;
-        }
-
-        var turn = rotorAngleSpeed * dt;
-        rotorMain?.LocalRotation *= Rotations.Yaw(turn);
-        rotorTail?.LocalRotation *= Rotations.Euler(turn, 0, 0);
-    }
-
-    void SetHeight(float height)
-    {
-        helicopterBody.LocalPosition = helicopterBody.LocalPosition with { Y = height };
-        if (collider.LocalScale.Y <= 1) collider.LocalPosition = collider.LocalPosition with { Y = height };
     }
 
     void StepState()

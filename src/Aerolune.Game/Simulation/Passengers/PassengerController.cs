@@ -159,7 +159,7 @@ public sealed class PassengerController : Component
     public void Release()
     {
         ReturnToPool();
-        PassengerPoolController.InstanceOrNull?.passengerPool.Release(this);
+        PassengerPoolController.InstanceOrNull?.Release(this);
     }
 
     protected override void OnFixedStep()

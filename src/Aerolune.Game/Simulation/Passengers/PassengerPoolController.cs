@@ -5,6 +5,8 @@ namespace Aerolune.Game.Simulation;
 /// <summary>Keeps the passengers of every level for the whole run, in the detail that suits the device.</summary>
 public sealed class PassengerPoolController : SingleInstance<PassengerPoolController>
 {
+    const int MostKept = 10000;
+
     Func<Node> template = PassengerTemplates.Medium;
 
     public PassengerPoolController() => passengerPool = new ObjectPool<PassengerController>(Create, Show, PutAway);
@@ -23,6 +25,15 @@ public sealed class PassengerPoolController : SingleInstance<PassengerPoolContro
         KVUpdateQualitySettingsBasedOnDeviceTier.Quality.Low => passengerLowPrefab,
         _ => template,
     };
+
+    /// <summary>Takes a passenger back for later; one more than the pool keeps is destroyed instead.</summary>
+    public void Release(PassengerController passenger)
+    {
+        if (passengerPool.IdleCount >= MostKept)
+            passenger.Node.Destroy();
+        else
+            passengerPool.Release(passenger);
+    }
 
     static void Show(PassengerController passenger) => passenger.Node.Active = true;
 

@@ -44,7 +44,7 @@ public sealed class VictoryLandPopup : RewardPopup<VictoryLandPopup.Parameters>
     {
         base.Show(skipAnimation);
         QuarrowZunda.OnRewardedVideoButtonShown(RewardedType);
-        if (RVorSkipItImage is null) Log.Error("RVorSkipItImage is not assigned in VictoryLandPopup.");
+        if (RVorSkipItImage is null && DataManager.SkipIts >= 1) Log.Error("RVorSkipItImage is not assigned in VictoryLandPopup.");
         else ShowSkipItWhenHeld();
     }
 
