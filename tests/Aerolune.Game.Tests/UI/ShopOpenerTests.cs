@@ -84,4 +84,30 @@ public sealed class ShopOpenerTests
         session.Game.Run(1);
         Assert.Empty(session.Popups);
     }
+
+    [Fact]
+    public void The_ad_free_button_opens_its_offer_and_goes_for_good_once_the_ad_free_purchase_is_granted()
+    {
+        using var session = new MenusSession(coins: 100, gems: 0);
+        session.Game.Tap(session.Find<Widget>("No ads button"));
+        session.Game.Run(0.6f);
+        var offer = Assert.IsType<NoAdsPopup>(Assert.Single(session.Popups));
+        Assert.Equal("$4.99", offer.itemNoAds.priceLabel!.Text);
+        offer.Hide(skipAnimation: true);
+        session.Game.Run(0.6f);
+
+        EventBus.OnNoAdsPurchased.Raise();
+        Assert.Empty(session.Shown<Widget>("No ads button"));
+    }
+
+    [Fact]
+    public void A_premium_player_finds_no_ad_free_button_when_the_home_screen_shows_again()
+    {
+        using var session = new MenusSession(coins: 100, gems: 0);
+        Assert.Single(session.Shown<Widget>("No ads button"));
+        PlayerPrefsData.NoAds = true;
+        session.OpenTab(ScrollMenuType.Hangar);
+        session.OpenTab(ScrollMenuType.HomeScreen);
+        Assert.Empty(session.Shown<Widget>("No ads button"));
+    }
 }
