@@ -1,4 +1,5 @@
 using Aerolune.Game.UI;
+using System.Globalization;
 using Aerolune.Game.UI.Popups;
 
 namespace Aerolune.Game.Tests.UI;
@@ -109,5 +110,20 @@ public sealed class ShopOpenerTests
         session.OpenTab(ScrollMenuType.Hangar);
         session.OpenTab(ScrollMenuType.HomeScreen);
         Assert.Empty(session.Shown<Widget>("No ads button"));
+    }
+
+    [Theory]
+    [InlineData("00:00:00", "00:00:00")]
+    [InlineData("00:00:01", "23:59:59")]
+    [InlineData("12:00:04", "11:59:56")]
+    [InlineData("23:59:59", "00:00:01")]
+    public void The_offer_countdown_reads_the_time_left_to_the_next_utc_midnight(string now, string shown)
+    {
+        using var host = new HeadlessHost();
+        var label = SceneManager.Spawn(new Label("", 40, Color.White));
+        label.Add(new FakeDayTimer());
+        host.Clock.SetUtcNow(DateTimeOffset.Parse($"2026-03-03 {now}Z", CultureInfo.InvariantCulture));
+        host.App.Step(0);
+        Assert.Equal(shown, label.Text);
     }
 }
