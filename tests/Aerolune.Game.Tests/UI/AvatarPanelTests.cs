@@ -24,4 +24,64 @@ public sealed class AvatarPanelTests
         Assert.Equal("frame_purple", Preferences.GetString(AvatarManager.PP_PART_EQUIPPED_PREFIX + 2));
         Assert.Empty(session.Game.Errors);
     }
+
+    static readonly AvatarPartData Pilot = Part("pilot", AvatarManager.AvatarPart.Portrait, unlocked: true, worn: true);
+    static readonly AvatarPartData Captain = Part("captain", AvatarManager.AvatarPart.Portrait);
+    static readonly AvatarPartData Gold = Part("gold", AvatarManager.AvatarPart.Frame, unlocked: true, worn: true);
+
+    [Fact]
+    public void Bad_parts_are_logged_and_skipped_and_a_saved_part_now_locked_gives_way_to_the_default()
+    {
+        using var host = new HeadlessHost();
+        Preferences.SetString(AvatarManager.PP_PART_EQUIPPED_PREFIX + 1, "captain");
+        var manager = Start(null, Part(" ", AvatarManager.AvatarPart.Frame), Pilot, Captain, Gold,
+            Part("pilot", AvatarManager.AvatarPart.Frame), Part("silver", AvatarManager.AvatarPart.Frame, worn: true));
+        host.Step(2);
+
+        Assert.Equal(["pilot", "captain", "gold", "silver"], manager.AvatarPartList.Select(part => part.Id));
+        Assert.Equal(
+        [
+            "Found empty AvatarPartData in the 'AllAvatarParts' list",
+            "Found AvatarPartData ' ' with missing Id, ignoring it",
+            "Found AvatarPartData 'pilot' with duplicate Id 'pilot', ignoring it",
+            "Found multiple default AvatarPartData for category 'Frame', ignoring 'silver'",
+            "Trying to equip locked AvatarPartData 'captain' with Id 'captain', ignoring it",
+        ], host.Errors.Select(entry => entry.Message));
+        Assert.Same(Pilot, manager.GetEquippedPart(AvatarManager.AvatarPart.Portrait));
+        Assert.Equal("pilot", Preferences.GetString(AvatarManager.PP_PART_EQUIPPED_PREFIX + 1));
+        Assert.Same(Gold, manager.GetEquippedPart(AvatarManager.AvatarPart.Frame));
+    }
+
+    [Fact]
+    public void Only_a_change_is_announced_and_a_blank_name_keeps_the_old_one()
+    {
+        using var host = new HeadlessHost();
+        var manager = Start(Pilot, Captain, Gold);
+        host.Step(2);
+        var (changes, unlocks, names) = (0, new List<string>(), new List<string>());
+        AvatarManager.OnAvatarChanged.Subscribe(() => changes++);
+        AvatarManager.OnAvatarPartUnlocked.Subscribe(part => unlocks.Add(part.Id));
+        AvatarManager.OnPlayerNameChanged.Subscribe(names.Add);
+
+        Assert.False(manager.Equip(Pilot, true));
+        Assert.False(manager.Equip(Captain, true));
+        manager.Unlock(Pilot);
+        manager.Unlock(Captain);
+        manager.Unlock(Captain);
+        Assert.True(manager.Equip(Captain, true));
+        Assert.Equal(1, changes);
+        Assert.Equal(["captain"], unlocks);
+
+        Assert.Equal("Player name", manager.GetPlayerName());
+        manager.SetPlayerName("Ada");
+        manager.SetPlayerName("   ");
+        Assert.Equal("Ada", manager.GetPlayerName());
+        Assert.Equal(["Ada"], names);
+    }
+
+    static AvatarManager Start(params AvatarPartData?[] parts) =>
+        SceneManager.Spawn(new Node("Avatar")).Add(new AvatarManager { AllAvatarParts = [.. parts] });
+
+    static AvatarPartData Part(string id, AvatarManager.AvatarPart category, bool unlocked = false, bool worn = false) =>
+        new() { Id = id, name = id, PartCategory = category, IsUnlockedByDefault = unlocked, IsEquippedByDefault = worn };
 }

@@ -66,7 +66,7 @@ public sealed class PooledListTests
         stage.List.Setup(Models(10));
         stage.ScrollTo(offset);
 
-        Assert.Equal((first, last), (stage.List.FirstVisibleSlot, stage.List.LastVisibleSlot));
+        Assert.Equal((first, last), (stage.List._firstVisibleSlot, stage.List._lastVisibleSlot));
         Assert.Equal(Enumerable.Range(first, last - first + 1), stage.List.ActiveWidgets.Keys.Order());
         Assert.Equal(
             Enumerable.Range(first, last - first + 1).Select(i => $"Row {i}"),
@@ -83,7 +83,7 @@ public sealed class PooledListTests
         var made = stage.Created;
         for (var offset = 0f; offset <= stage.View.MaxOffset; offset += 35) stage.ScrollTo(offset);
 
-        Assert.Equal(39, stage.List.LastVisibleSlot);
+        Assert.Equal(39, stage.List._lastVisibleSlot);
         Assert.InRange(stage.Created - made, 0, 2);
         Assert.InRange(stage.LiveRows.Count, 3, 5);
     }

@@ -23,8 +23,8 @@ public class PoolingScrollController<TModel> : Component
     public int topPadding { get; init; } = 5;
     public int bottomPadding { get; init; } = 5;
 
-    public int FirstVisibleSlot { get; private set; }
-    public int LastVisibleSlot { get; private set; }
+    public int _firstVisibleSlot { get; private set; }
+    public int _lastVisibleSlot { get; private set; }
 
     /// <summary>The rows in use by slot index.</summary>
     public IReadOnlyDictionary<int, ScrollWidget<TModel>> ActiveWidgets => _activeWidgets;
@@ -57,7 +57,7 @@ public class PoolingScrollController<TModel> : Component
         for (var k = 0; k < _widgetCount; k++)
             _widgetSlots.Add(new Vector2(0, height - ((k + 1) * _slotHeight + topPadding - spacing)));
 
-        FirstVisibleSlot = LastVisibleSlot = -1;
+        _firstVisibleSlot = _lastVisibleSlot = -1;
         FindVisibleSlots();
         _scrollRect.ValueChanged += FindVisibleSlots;
     }
@@ -96,22 +96,22 @@ public class PoolingScrollController<TModel> : Component
         var y = _scrollRect.Content.AnchoredPosition.Y - topPadding - spacing;
         var first = ClampSlot((int)MathF.Floor(y / _slotHeight));
         var last = ClampSlot((int)MathF.Ceiling((y + ViewportHeight) / _slotHeight));
-        if (first == FirstVisibleSlot && last == LastVisibleSlot) return;
-        (FirstVisibleSlot, LastVisibleSlot) = (first, last);
+        if (first == _firstVisibleSlot && last == _lastVisibleSlot) return;
+        (_firstVisibleSlot, _lastVisibleSlot) = (first, last);
         UpdateVisibleElements();
     }
 
     /// <summary>Releases the rows out of view, then sets up those that came into it.</summary>
     public void UpdateVisibleElements()
     {
-        foreach (var key in _activeWidgets.Keys.Where(key => key < FirstVisibleSlot || key > LastVisibleSlot).ToList())
+        foreach (var key in _activeWidgets.Keys.Where(key => key < _firstVisibleSlot || key > _lastVisibleSlot).ToList())
         {
             Release(_activeWidgets[key]);
             _activeWidgets.Remove(key);
         }
 
         if (_widgetCount == 0) return;
-        for (var key = FirstVisibleSlot; key <= LastVisibleSlot; key++)
+        for (var key = _firstVisibleSlot; key <= _lastVisibleSlot; key++)
         {
             if (_activeWidgets.ContainsKey(key)) continue;
             var widget = Take();

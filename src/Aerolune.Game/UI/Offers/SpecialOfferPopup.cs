@@ -17,13 +17,11 @@ public sealed class SpecialOfferPopup : Popups.PopupGeneric<SpecialOfferPopup.Pa
         popup.popupName = nameof(SpecialOfferPopup);
         var (view, shop) = ShopContent.Build(ShopContent.Kind.Popup);
         popup.myIAPManager = shop;
-        // The offer tile stands in the middle of the panel rather than at the top of an emptiness.
-        var tileHeight = shop.specialOffersSection!.Children.OfType<Widget>().Max(tile => tile.Height);
         popup.panel = new Column(Theme.Gap) { Name = "Offer area" }.Sized(ShopTiles.WideWidth, ShopPopup.PanelHeight)
-            .With(view.Sized(ShopTiles.WideWidth, tileHeight + Theme.Gap + Theme.GapLarge));
+            .With(ShopPopup.InWell(view));
         popup.closeButton = Buttons.Close(popup.closeButtonTapped);
         popup.panel.Add(popup.closeButton.Floating().CenteredAt(Anchor.TopRight, -6, 110));
-        popup.panel.Add(new FakeDayTimerLayout().Build().Floating().CenteredAt(Anchor.Bottom, 0, -40));
+        popup.panel.Add(new FakeDayTimerLayout().Build().Floating().CenteredAt(Anchor.Bottom, 0, 70));
         return popup.panel;
     }).Widened();
 
@@ -74,10 +72,7 @@ public sealed class SpecialOfferPopup : Popups.PopupGeneric<SpecialOfferPopup.Pa
 
     SpecialOfferPopup Widened()
     {
-        var card = (Column)_popup!;
-        var side = (Canvas.ReferenceSize.X - ShopTiles.WideWidth) / 4;
-        card.Padding = card.Padding with { Left = side, Right = side, Bottom = side };
-        card.Width = ShopTiles.WideWidth + 2 * side;
+        ShopPopup.Widen(this);
         return this;
     }
 

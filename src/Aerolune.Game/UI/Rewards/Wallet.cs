@@ -14,6 +14,9 @@ public static class Wallet
         var gems = row.Add(new CurrencyPill(Icons.Gem, ""));
         gems.Add(new GemsWalletController { QuantityText = gems.Amount, AnimDestination = (Image)gems.Find("Icon")!,
             RegisterAnim = true });
+
+        // On a white card a see-through pill turns a washed grey; a solid one keeps the white figures readable.
+        foreach (var pill in new[] { coins, gems }) pill.Background.Color = Theme.Ink.WithAlpha(0.85f);
         return row;
     }
 }

@@ -22,7 +22,7 @@ public sealed class NoAdsPresentationPopup : Popups.PopupGeneric<NoAdsPresentati
         return new Column(Theme.Gap) { Name = "No ads body" }.StretchX().With(
             new Image(HangarIcons.Sprite(HangarIcons.NoAds)) { Name = "No ads picture" }.Sized(220),
             Texts.Body(Texts.Of("NoAds_Presentation")).StretchX(),
-            new Row(Theme.Gap) { Name = "Buttons" }.With(popup.okButton, popup.buyButton));
+            Outcome.OutcomeLook.Pair(popup.okButton, popup.buyButton));
     });
 
     public override void Init() => priceText.Text = QuarrowZunda.GetLocalizedProductPrice(MyIAPManager.GetNoAdsProductId());

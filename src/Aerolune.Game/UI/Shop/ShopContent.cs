@@ -59,35 +59,45 @@ public static class ShopContent
 
     static Widget Coins(MyIAPManager shop)
     {
-        var grid = Grid();
-        grid.Add(ShopTiles.Pack("Starter pack", Icons.Coin, shop.BuyCoinsStarterPack, out var a));
-        grid.Add(ShopTiles.Pack("Medium pack", Icons.Coin, shop.BuyCoinsMediumPack, out var b));
-        grid.Add(ShopTiles.Pack("Big pack", Icons.Coin, shop.BuyCoinsBigPack, out var c));
-        grid.Add(ShopTiles.Pack("Enormous pack", Icons.Coin, shop.BuyCoinsEnormousPack, out var d));
-        (shop.itemStarterPack, shop.itemMediumPack, shop.itemBigPack, shop.itemEnormousPack) = (a, b, c, d);
-        return Section("Coins section", Icons.Coin, "Coins", grid);
+        var section = Packs("Coins section", Icons.Coin, "Coins", out var items,
+            ("Starter pack", shop.BuyCoinsStarterPack), ("Medium pack", shop.BuyCoinsMediumPack),
+            ("Big pack", shop.BuyCoinsBigPack), ("Enormous pack", shop.BuyCoinsEnormousPack));
+        (shop.itemStarterPack, shop.itemMediumPack, shop.itemBigPack, shop.itemEnormousPack) = (items[0], items[1], items[2],
+            items[3]);
+        return section;
     }
 
     static Widget Gems(MyIAPManager shop)
     {
-        var grid = Grid();
-        grid.Add(ShopTiles.Pack("Gems pack 1", Icons.Gem, shop.BuyGemPack1, out var a));
-        grid.Add(ShopTiles.Pack("Gems pack 2", Icons.Gem, shop.BuyGemsPack2, out var b));
-        grid.Add(ShopTiles.Pack("Gems pack 3", Icons.Gem, shop.BuyGemsPack3, out var c));
-        grid.Add(ShopTiles.Pack("Gems pack 4", Icons.Gem, shop.BuyGemsPack4, out var d));
-        (shop.gemsPack1, shop.gemsPack2, shop.gemsPack3, shop.gemsPack4) = (a, b, c, d);
-        return Section("Gems section", Icons.Gem, "Gems", grid);
+        var section = Packs("Gems section", Icons.Gem, "Gems", out var items,
+            ("Gems pack 1", shop.BuyGemPack1), ("Gems pack 2", shop.BuyGemsPack2), ("Gems pack 3", shop.BuyGemsPack3),
+            ("Gems pack 4", shop.BuyGemsPack4));
+        (shop.gemsPack1, shop.gemsPack2, shop.gemsPack3, shop.gemsPack4) = (items[0], items[1], items[2], items[3]);
+        return section;
     }
 
     static Widget SkipIts(MyIAPManager shop)
     {
+        var section = Packs("Skip-its section", Icons.SkipIt, "Skip its", out var items,
+            ("Skip-its pack 1", shop.BuySkipIts1), ("Skip-its pack 2", shop.BuySkipIts2), ("Skip-its pack 3", shop.BuySkipIts3),
+            ("Skip-its pack 4", shop.BuySkipIts4));
+        (shop.skipItPack1, shop.skipItPack2, shop.skipItPack3, shop.skipItPack4) = (items[0], items[1], items[2], items[3]);
+        return section;
+    }
+
+    /// <summary>A section of one currency's packs in a grid, in the order given.</summary>
+    static Widget Packs(string name, string icon, string titleKey, out KVBuyItem[] items,
+        params (string Name, Action Buy)[] packs)
+    {
         var grid = Grid();
-        grid.Add(ShopTiles.Pack("Skip-its pack 1", Icons.SkipIt, shop.BuySkipIts1, out var a));
-        grid.Add(ShopTiles.Pack("Skip-its pack 2", Icons.SkipIt, shop.BuySkipIts2, out var b));
-        grid.Add(ShopTiles.Pack("Skip-its pack 3", Icons.SkipIt, shop.BuySkipIts3, out var c));
-        grid.Add(ShopTiles.Pack("Skip-its pack 4", Icons.SkipIt, shop.BuySkipIts4, out var d));
-        (shop.skipItPack1, shop.skipItPack2, shop.skipItPack3, shop.skipItPack4) = (a, b, c, d);
-        return Section("Skip-its section", Icons.SkipIt, "Skip its", grid);
+        items = new KVBuyItem[packs.Length];
+        foreach (var (index, pack) in packs.Index())
+        {
+            grid.Add(ShopTiles.Pack(pack.Name, icon, pack.Buy, out var item));
+            items[index] = item;
+        }
+
+        return Section(name, icon, titleKey, grid);
     }
 
     static Widget Deals()

@@ -59,24 +59,36 @@ public class ShopPopup : PopupGeneric<ShopPopup.Parameters>
         shop.headerLabel = popup.TitleLabel;
         var area = new Column(Theme.Gap) { Name = "Shop area" }.Sized(ShopTiles.WideWidth, PanelHeight);
         if (redesigned) area.Add(Wallet.Build());
-
-        // White tiles on the white card would lose their edges: the list scrolls in a quiet well.
-        var well = new Widget("Shop well").Sized(ShopTiles.WideWidth, 0).Flexible().Backed(Panels.Inset());
-        well.Add(view.Stretch(new Insets(0, Theme.GapSmall)));
-        area.Add(well);
+        area.Add(InWell(view));
         popup.shopArea = area;
         popup.closeButton = Buttons.Close(() => popup.Hide(false));
         area.Add(popup.closeButton.Floating().CenteredAt(Anchor.TopRight, -6, 110));
         return area;
     }).Widened<T>();
 
-    /// <summary>The shop's tiles want a wider card, with narrower margins, than other dialogs.</summary>
-    T Widened<T>() where T : ShopPopup
+    /// <summary>
+    /// A shop list for a popup's card. White tiles on the white card would lose their edges, so it scrolls in a quiet well
+    /// that takes the room the card has left.
+    /// </summary>
+    public static Widget InWell(ScrollView view)
     {
-        var card = (Column)_popup!;
+        var well = new Widget("Shop well").Sized(ShopTiles.WideWidth, 0).Flexible().Backed(Panels.Inset());
+        well.Add(view.Stretch(new Insets(0, Theme.GapSmall)));
+        return well;
+    }
+
+    /// <summary>The shop's tiles want a wider card, with narrower margins, than other dialogs.</summary>
+    public static void Widen(PopupBase popup)
+    {
+        var card = (Column)popup._popup!;
         var side = (Canvas.ReferenceSize.X - ShopTiles.WideWidth) / 4;
         card.Padding = card.Padding with { Left = side, Right = side, Bottom = side };
         card.Width = ShopTiles.WideWidth + 2 * side;
+    }
+
+    T Widened<T>() where T : ShopPopup
+    {
+        Widen(this);
         return (T)this;
     }
 

@@ -11,12 +11,12 @@ public sealed class SkipItPresentationPopup : Popups.PopupGeneric<SkipItPresenta
     public static SkipItPresentationPopup Build() => Dialogs.Dialog<SkipItPresentationPopup>(Texts.Of("SkipIt_Title"), popup =>
     {
         popup.popupName = nameof(SkipItPresentationPopup);
-        popup.shopButton = Buttons.Go(Texts.Of("SkipIt_Shop"), icon: Kit.Icons.SkipIt).Named("Skip-it shop");
+        popup.shopButton = Buttons.Go(Texts.Of("SkipIt_Shop")).Named("Skip-it shop");
         popup.okButton = Buttons.Primary(Texts.Of("SkipIt_Ok")).Named("Ok");
         return new Column(Theme.Gap) { Name = "Skip-it body" }.StretchX().With(
             new Image(Kit.Icons.Path(Kit.Icons.SkipIt)) { Name = "Skip-it picture" }.Sized(200),
             Texts.Body(Texts.Of("SkipIt_Body")).StretchX(),
-            new Row(Theme.Gap) { Name = "Buttons" }.With(popup.okButton, popup.shopButton));
+            Outcome.OutcomeLook.Pair(popup.okButton, popup.shopButton));
     });
 
     public override void Show(bool skipAnimation)
