@@ -121,4 +121,27 @@ public sealed class LevelDressingTests : IDisposable
 
         Assert.InRange(heights.Max() - heights.Min(), 5.5f, 6);
     }
+
+    [Theory]
+    [InlineData(1, WeatherType.Day)]
+    [InlineData(3, WeatherType.Rain)]
+    [InlineData(5, WeatherType.Night)]
+    public void A_loaded_level_wears_its_weather_and_its_airports_ground(int level, WeatherType weather)
+    {
+        host.Dispose();
+        using var run = new LevelRun(3, level);
+        run.Game.Step();
+        Assert.Equal(weather, run.Data.currentLevelConfig!.WeatherType);
+
+        var controller = run.Controller.Node.GetAllInChildren<WeatherController>().Single();
+        var settings = AirportSettings.Instance;
+        var light = weather switch
+        {
+            WeatherType.Rain => settings.RainWeatherConfig, WeatherType.Night => settings.NightWeatherConfig, _ => settings.DayWeatherConfig,
+        };
+        Assert.Equal(light.WeatherColor, controller.directionalLight.Color);
+        Assert.Equal(weather == WeatherType.Rain, controller.rainParty.IsPlaying);
+        var ground = run.Controller.Node.GetAllInChildren<GrassController>().Single().Node.Get<MeshRenderer>()!;
+        Assert.Equal(AirportHelper.GetCurrentAirportInfo().AirportData.groundColor, ground.Material.Color);
+    }
 }
