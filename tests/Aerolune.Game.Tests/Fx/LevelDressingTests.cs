@@ -137,7 +137,9 @@ public sealed class LevelDressingTests : IDisposable
         var settings = AirportSettings.Instance;
         var light = weather switch
         {
-            WeatherType.Rain => settings.RainWeatherConfig, WeatherType.Night => settings.NightWeatherConfig, _ => settings.DayWeatherConfig,
+            WeatherType.Rain => settings.RainWeatherConfig,
+            WeatherType.Night => settings.NightWeatherConfig,
+            _ => settings.DayWeatherConfig,
         };
         Assert.Equal(light.WeatherColor, controller.directionalLight.Color);
         Assert.Equal(weather == WeatherType.Rain, controller.rainParty.IsPlaying);
