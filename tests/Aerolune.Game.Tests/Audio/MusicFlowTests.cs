@@ -17,7 +17,8 @@ public sealed class MusicFlowTests
 
     /// <summary>The clips that are looping; a theme that is fading out still counts.</summary>
     static List<string> Playing() =>
-        [.. Manager.audioSources.Where(source => source is { IsPlaying: true, Loop: true }).Select(source => source.Clip!.Name).Order()];
+        [.. Manager.audioSources.Where(source => source is { IsPlaying: true, Loop: true })
+            .Select(source => source.Clip!.Name).Order()];
 
     static bool At(ScrollMenuType menu) => NavBarManager.Instance.CurrentMenuType == menu;
 

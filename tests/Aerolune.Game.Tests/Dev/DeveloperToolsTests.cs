@@ -89,7 +89,8 @@ public sealed class DeveloperToolsTests
             var tester = Tool<AudioManagerTest>();
             Press(game, Key.L);
             Assert.True(tester.playingLoop);
-            Assert.Contains(AudioManager.Instance.audioSources, source => source is { IsPlaying: true, Loop: true } && source.Clip == tester.looping.clips[0]);
+            Assert.Contains(AudioManager.Instance.audioSources,
+                source => source is { IsPlaying: true, Loop: true } && source.Clip == tester.looping.clips[0]);
             Press(game, Key.L);
             Assert.False(tester.playingLoop);
             Press(game, Key.O);
