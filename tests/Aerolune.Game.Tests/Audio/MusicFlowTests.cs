@@ -88,6 +88,24 @@ public sealed class MusicFlowTests
         AssertOnlyTheMenuTheme(run.Game);
     }
 
+    [Fact]
+    public void The_fleet_popup_plays_the_upgrade_theme_alone_and_its_back_button_leaves_only_the_menu_theme()
+    {
+        using var game = new GameSession(prepare: _ => LevelRun.Arrange(2, 2));
+        game.FinishBoot();
+        game.Run(AudioManager.FadeSeconds + 0.5f);
+        Assert.Equal(["themes/menu"], Playing());
+
+        KVGameManager.Instance.OnStartGameLevel(false);
+        Assert.True(game.RunUntil(() => Showing<ManagePlanesPopup>(), 5));
+        game.Run(AudioManager.FadeSeconds + 0.5f);
+        Assert.Equal(["themes/upgrade"], Playing());
+
+        game.Tap(Top<ManagePlanesPopup>().backButton);
+        Interstitial(game, () => At(ScrollMenuType.HomeScreen));
+        AssertOnlyTheMenuTheme(game);
+    }
+
     /// <summary>Wins the level as if its last passengers had just departed.</summary>
     static void Win(LevelRun run)
     {
