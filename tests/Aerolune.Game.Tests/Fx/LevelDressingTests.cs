@@ -146,4 +146,23 @@ public sealed class LevelDressingTests : IDisposable
         var ground = run.Controller.Node.GetAllInChildren<GrassController>().Single().Node.Get<MeshRenderer>()!;
         Assert.Equal(AirportHelper.GetCurrentAirportInfo().AirportData.groundColor, ground.Material.Color);
     }
+
+    [Fact]
+    public void The_levels_steward_signals_when_the_player_sends_a_plane_on_and_dances_when_the_level_is_won()
+    {
+        host.Dispose();
+        using var run = new LevelRun(1, 2);
+        var steward = run.Controller.Node.GetAllInChildren<CharacterIA>().Single().animator!;
+        var pilot = new Aerolune.Harness.Pilots.CarefulPilot(run.Game, run.Board);
+        while (pilot.Taps == 0 && run.Manager.GetElapsedLevelTime < 300)
+        {
+            pilot.Play();
+            run.Game.Step();
+        }
+
+        Assert.Equal("Throw", steward.Current.Name);
+        Assert.Equal("won", run.Play(pilot));
+        Assert.Equal("WaveDance", steward.Current.Name);
+        Assert.Empty(run.Game.Errors);
+    }
 }
