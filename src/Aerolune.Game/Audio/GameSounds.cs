@@ -33,8 +33,6 @@ public static class GameSounds
     public static OneShotSoundEffect? CoinPackage => OneShot(nameof(CoinPackage));
     public static OneShotSoundEffect? CoinsComplete => OneShot(nameof(CoinsComplete));
     public static OneShotSoundEffect? CurrencyLoss => OneShot(nameof(CurrencyLoss));
-    public static OneShotSoundEffect? ToggleOption => OneShot(nameof(ToggleOption));
-    public static OneShotSoundEffect? CameraChange => OneShot(nameof(CameraChange));
 
     static OneShotSoundEffect? OneShot(string name) => SoundLibrary.Current.Get<OneShotSoundEffect>(name);
     static LoopingSoundEffect? Looping(string name) => SoundLibrary.Current.Get<LoopingSoundEffect>(name);

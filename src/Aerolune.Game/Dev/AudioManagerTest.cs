@@ -1,8 +1,8 @@
 namespace Aerolune.Game.Dev;
 
 /// <summary>
-/// Keys that sound the game's effects: L starts and stops a loop, O plays a one-shot effect at random. During a level
-/// L belongs to the level's own developer key, so the tester stays quiet there.
+/// Keys that sound the game's effects: L starts and stops a loop, O plays a one-shot effect at random. During a survival
+/// run L is the run's own developer key that ends it, so the tester stays quiet there.
 /// </summary>
 public sealed class AudioManagerTest : Component
 {
@@ -12,7 +12,7 @@ public sealed class AudioManagerTest : Component
 
     protected override void OnFrame()
     {
-        if (LevelManager.InstanceOrNull?.data.levelController is not null) return;
+        if (LevelManager.InstanceOrNull is { IsSurvival: true, data.levelController: not null }) return;
         var input = App.Current.Input;
         if (input.WasPressed(Key.L)) ToggleLoop();
         else if (input.WasPressed(Key.O)) PlayOneShot();

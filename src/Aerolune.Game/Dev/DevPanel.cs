@@ -21,7 +21,8 @@ public sealed class DevPanel : Component
 
     protected override void OnStart()
     {
-        panel = new Column(spacing: 10, padding: new Insets(20, 20)).At(Anchor.Right, -DebuggerSheet.AccessButtonSize - 20, 0).Sized(600, 0)
+        panel = new Column(spacing: 10, padding: new Insets(20, 20))
+            .At(Anchor.Right, -DebuggerSheet.AccessButtonSize - 20, 0).Sized(600, 0)
             .Backed(new Panel(SheetKit.Ink, 28) { Alpha = 0.94f }).With(
                 Wide("Shop", shop.ToggleShopView),
                 popupName = Caption(),

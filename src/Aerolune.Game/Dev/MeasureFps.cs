@@ -9,7 +9,7 @@ public sealed class MeasureFps : Component
     /// The label's place and size in canvas units from the top left: the margin above the top bar's counters, which in a
     /// level is the sky above the board, so that it covers nothing a player taps or reads. Its font size is in pixels.
     /// </summary>
-    public static readonly Rect Place = new(16, 4, 240, 46);
+    static readonly Rect Place = new(16, 4, 240, 46);
     const float FontPixels = 32;
 
     Label? label;

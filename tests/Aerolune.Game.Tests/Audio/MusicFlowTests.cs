@@ -17,7 +17,8 @@ public sealed class MusicFlowTests
 
     /// <summary>The clips that are looping; a theme that is fading out still counts.</summary>
     static List<string> Playing() =>
-        [.. Manager.audioSources.Where(source => source is { IsPlaying: true, Loop: true }).Select(source => source.Clip!.Name).Order()];
+        [.. Manager.audioSources.Where(source => source is { IsPlaying: true, Loop: true })
+            .Select(source => source.Clip!.Name).Order()];
 
     static bool At(ScrollMenuType menu) => NavBarManager.Instance.CurrentMenuType == menu;
 
@@ -85,6 +86,24 @@ public sealed class MusicFlowTests
         run.Game.Tap(Shown("Collect"));
         Interstitial(run.Game, () => At(ScrollMenuType.Survival));
         AssertOnlyTheMenuTheme(run.Game);
+    }
+
+    [Fact]
+    public void The_fleet_popup_plays_the_upgrade_theme_alone_and_its_back_button_leaves_only_the_menu_theme()
+    {
+        using var game = new GameSession(prepare: _ => LevelRun.Arrange(2, 2));
+        game.FinishBoot();
+        game.Run(AudioManager.FadeSeconds + 0.5f);
+        Assert.Equal(["themes/menu"], Playing());
+
+        KVGameManager.Instance.OnStartGameLevel(false);
+        Assert.True(game.RunUntil(() => Showing<ManagePlanesPopup>(), 5));
+        game.Run(AudioManager.FadeSeconds + 0.5f);
+        Assert.Equal(["themes/upgrade"], Playing());
+
+        game.Tap(Top<ManagePlanesPopup>().backButton);
+        Interstitial(game, () => At(ScrollMenuType.HomeScreen));
+        AssertOnlyTheMenuTheme(game);
     }
 
     /// <summary>Wins the level as if its last passengers had just departed.</summary>

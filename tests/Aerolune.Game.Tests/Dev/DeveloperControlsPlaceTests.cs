@@ -13,14 +13,18 @@ public sealed class DeveloperControlsPlaceTests
     static readonly string[] DeveloperCanvases = [DeveloperTools.Name, "Frame rate", "DebuggerAccess"];
 
     [Theory]
-    [InlineData(ScrollMenuType.HomeScreen)]
-    [InlineData(ScrollMenuType.Hangar)]
-    [InlineData(ScrollMenuType.Shop)]
-    [InlineData(ScrollMenuType.Survival)]
-    [InlineData(ScrollMenuType.Gameplay)]
-    public void The_developer_controls_cover_no_button_or_text_of_the_game(ScrollMenuType menu)
+    [InlineData(ScrollMenuType.HomeScreen, 540, 960)]
+    [InlineData(ScrollMenuType.Hangar, 540, 960)]
+    [InlineData(ScrollMenuType.Shop, 540, 960)]
+    [InlineData(ScrollMenuType.Survival, 540, 960)]
+    [InlineData(ScrollMenuType.Gameplay, 540, 960)]
+    [InlineData(ScrollMenuType.HomeScreen, 1000, 900)]
+    [InlineData(ScrollMenuType.Survival, 1000, 900)]
+    [InlineData(ScrollMenuType.Gameplay, 1000, 900)]
+    public void The_developer_controls_cover_no_button_or_text_of_the_game(ScrollMenuType menu, int width, int height)
     {
-        using var game = new GameSession(options => options with { IsDeveloperRun = true }, _ => Arrange());
+        using var game = new GameSession(
+            options => options with { IsDeveloperRun = true, ScreenSize = new Vector2(width, height) }, _ => Arrange());
         game.FinishBoot();
         game.Run(0.5f);
         if (menu == ScrollMenuType.Gameplay)

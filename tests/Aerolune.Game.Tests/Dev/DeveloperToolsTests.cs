@@ -82,22 +82,30 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
-    public void L_starts_and_stops_the_test_loop_except_in_a_level_whose_own_L_it_leaves_alone()
+    public void L_starts_and_stops_the_test_loop_except_in_a_survival_run_whose_own_L_ends_it()
     {
-        using var game = Developers();
-        var tester = Tool<AudioManagerTest>();
-        Press(game, Key.L);
-        Assert.True(tester.playingLoop);
-        Assert.Contains(AudioManager.Instance.audioSources, source => source is { IsPlaying: true, Loop: true } && source.Clip == tester.looping.clips[0]);
-        Press(game, Key.L);
-        Assert.False(tester.playingLoop);
-        Press(game, Key.O);
-        Assert.Empty(game.Errors);
+        using (var game = Developers())
+        {
+            var tester = Tool<AudioManagerTest>();
+            Press(game, Key.L);
+            Assert.True(tester.playingLoop);
+            Assert.Contains(AudioManager.Instance.audioSources,
+                source => source is { IsPlaying: true, Loop: true } && source.Clip == tester.looping.clips[0]);
+            Press(game, Key.L);
+            Assert.False(tester.playingLoop);
+            Press(game, Key.O);
+            Assert.Empty(game.Errors);
 
-        LevelRun.StartLevel(game);
-        Assert.True(game.RunUntil(() => LevelManager.Instance.data.levelController is not null, 5));
-        Press(game, Key.L);
-        Assert.False(tester.playingLoop);
+            LevelRun.StartLevel(game);
+            Assert.True(game.RunUntil(() => LevelManager.Instance.data.levelController is not null, 5));
+            Press(game, Key.L);
+            Assert.True(tester.playingLoop);
+        }
+
+        using var survival = new SurvivalRun(0, passengers: false, options => options with { IsDeveloperRun = true });
+        Press(survival.Game, Key.L);
+        Assert.False(Tool<AudioManagerTest>().playingLoop);
+        Assert.True(survival.Data.gameOver || KVGameManager.Instance.LevelEnded);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Aerolune.Game.Foundation;
 using Aerolune.Game.Fx;
+using Aerolune.Harness;
 
 namespace Aerolune.Game.Tests.Fx;
 
@@ -78,5 +79,90 @@ public sealed class LevelDressingTests : IDisposable
         first.Destroy();
         host.Step();
         Assert.Null(CharacterIA.OnCharacterPoint);
+    }
+
+    [Fact]
+    public void A_survival_grounds_colour_is_the_survival_airports_and_its_sign_names_the_campaign_airport_on_a_board_to_fit()
+    {
+        host.Dispose();
+        using var run = new SurvivalRun(0, passengers: false);
+        run.Game.Run(0.5f);
+        var ground = SceneManager.FindAll<GrassController>().Single().Node.Get<MeshRenderer>()!;
+        Assert.Equal(SurvivalAirportHelper.GetCurrentAirportData().groundColor, ground.Material.Color);
+        Assert.NotEqual(AirportHelper.GetCurrentAirportInfo().AirportData.groundColor, ground.Material.Color);
+
+        // Survival boards stand no sign of their own.
+        var sign = SceneManager.Spawn(AirportModels.NameSign()).Get<DynamicSignScaler>()!;
+        Assert.Equal(AirportHelper.GetCurrentAirportInfo().AirportData.airPortName, sign.textMesh!.Text);
+        var widths = new[] { "Ash", "Grand Meridian" }.Select(name =>
+        {
+            sign.Setup(name);
+            Assert.Equal(2 * sign.textMesh.Bounds.Extents.X + sign.widthPadding, sign.model.LocalScale.X, 4);
+            return sign.model.LocalScale.X;
+        }).ToList();
+        Assert.True(widths[1] > widths[0] + 4, $"{widths[0]} and {widths[1]}");
+    }
+
+    [Fact]
+    public void A_decoration_drifts_only_along_the_axes_it_is_given()
+    {
+        var still = SceneManager.Spawn(new Node("Buoy") { LocalPosition = new Vector3(10, 0, 0) });
+        still.Add(new LoopingMovement { moveX = 0, moveY = 6, loopDurationY = 2, startDelayInterval = default });
+        host.Step();
+        Assert.Equal(new Vector3(10, -3, 0), still.LocalPosition);
+
+        var heights = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            Assert.Equal(10, still.Position.X);
+            heights.Add(still.Position.Y);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 5.5f, 6);
+    }
+
+    [Theory]
+    [InlineData(1, WeatherType.Day)]
+    [InlineData(3, WeatherType.Rain)]
+    [InlineData(5, WeatherType.Night)]
+    public void A_loaded_level_wears_its_weather_and_its_airports_ground(int level, WeatherType weather)
+    {
+        host.Dispose();
+        using var run = new LevelRun(3, level);
+        run.Game.Step();
+        Assert.Equal(weather, run.Data.currentLevelConfig!.WeatherType);
+
+        var controller = run.Controller.Node.GetAllInChildren<WeatherController>().Single();
+        var settings = AirportSettings.Instance;
+        var light = weather switch
+        {
+            WeatherType.Rain => settings.RainWeatherConfig,
+            WeatherType.Night => settings.NightWeatherConfig,
+            _ => settings.DayWeatherConfig,
+        };
+        Assert.Equal(light.WeatherColor, controller.directionalLight.Color);
+        Assert.Equal(weather == WeatherType.Rain, controller.rainParty.IsPlaying);
+        var ground = run.Controller.Node.GetAllInChildren<GrassController>().Single().Node.Get<MeshRenderer>()!;
+        Assert.Equal(AirportHelper.GetCurrentAirportInfo().AirportData.groundColor, ground.Material.Color);
+    }
+
+    [Fact]
+    public void The_levels_steward_signals_when_the_player_sends_a_plane_on_and_dances_when_the_level_is_won()
+    {
+        host.Dispose();
+        using var run = new LevelRun(1, 2);
+        var steward = run.Controller.Node.GetAllInChildren<CharacterIA>().Single().animator!;
+        var pilot = new Aerolune.Harness.Pilots.CarefulPilot(run.Game, run.Board);
+        while (pilot.Taps == 0 && run.Manager.GetElapsedLevelTime < 300)
+        {
+            pilot.Play();
+            run.Game.Step();
+        }
+
+        Assert.Equal("Throw", steward.Current.Name);
+        Assert.Equal("won", run.Play(pilot));
+        Assert.Equal("WaveDance", steward.Current.Name);
+        Assert.Empty(run.Game.Errors);
     }
 }

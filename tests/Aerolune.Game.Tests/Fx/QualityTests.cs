@@ -31,8 +31,12 @@ public sealed class QualityTests
     [InlineData(2048, Quality.Low)]
     public void A_levels_passengers_are_drawn_in_the_detail_of_the_quality(int memory, Quality quality)
     {
-        using var run = new LevelRun(1, 2, options => options with { Platform = new HeadlessPlatform { SystemMemoryMb = memory } });
-        var expected = quality switch { Quality.High => PassengerModels.High, Quality.Medium => PassengerModels.Medium, _ => PassengerModels.Low };
+        using var run = new LevelRun(1, 2,
+            options => options with { Platform = new HeadlessPlatform { SystemMemoryMb = memory } });
+        var expected = quality switch
+        {
+            Quality.High => PassengerModels.High, Quality.Medium => PassengerModels.Medium, _ => PassengerModels.Low,
+        };
         var passengers = SceneManager.FindAll<PassengerController>();
         Assert.NotEmpty(passengers);
         Assert.All(passengers, passenger => Assert.Same(expected, passenger.Node.Get<MeshRenderer>()!.Mesh));

@@ -13,8 +13,7 @@ public sealed class PassengerUpgradeController : Component
     /// <summary>Opens the shop and calls back when it closes.</summary>
     public Action<Action>? shopMenuOpener { get; set; }
 
-    /// <summary>Plays the upgrade sound at a pitch.</summary>
-    public Action<float>? upgradeSoundEffect { get; set; }
+    public OneShotSoundEffect? upgradeSoundEffect { get; set; }
     public ParticleEmitter? upgradeParty { get; set; }
     public ParticleEmitter? unlockedParty { get; set; }
     public ParticleEmitter? maxedOutParty { get; set; }
@@ -97,9 +96,9 @@ public sealed class PassengerUpgradeController : Component
 
     void PlaySound(float[] pitches)
     {
-        if (upgradeSoundEffect is not { } play) return;
+        if (upgradeSoundEffect is not { } sound) return;
         if (pitches.Length == 1) Log.Info($"OnClickUpgradeButton pitch:{pitches[0]}");
-        play(pitches[0]);
-        if (pitches.Length > 1) After(SecondPlayDelay, () => play(pitches[1]));
+        AudioManager.PlaySoundEffect(sound, null, pitches[0]);
+        if (pitches.Length > 1) After(SecondPlayDelay, () => AudioManager.PlaySoundEffect(sound, null, pitches[1]));
     }
 }

@@ -7,9 +7,13 @@ public sealed class DynamicSignScaler : Component
     public required Node model { get; init; }
     public float widthPadding { get; init; } = 0.5f;
 
+    /// <summary>
+    /// Writes the name on a sign of a level that is played; a sign outside a level, or in the level editor, keeps its
+    /// text. The lettering is laid out as it is set, so one fitting is enough.
+    /// </summary>
     public void Setup(string airportName)
     {
-        textMesh?.Text = airportName;
+        if (LevelManager.InstanceOrNull is { IsLevelEditorMode: false }) textMesh?.Text = airportName;
         SetSignScale();
     }
 

@@ -17,7 +17,7 @@ public sealed class DailyLauncher : Component
         label.FontSize = Theme.Type.Small;
         var icon = new Image(Icons.Path("plane")) { Name = "Icon" }.Sized(60);
         button.Content.Add(new Column().Stretch().With(icon, label.StretchX()));
-        button.Add(new DailyLauncher { button = button });
+        button.Add(new DailyLauncher { button = button, launchSound = GameSounds.DailyLaunch });
         return button;
     }
 

@@ -63,7 +63,10 @@ public static class PlaneCardLayout
             maxedTextGroup = maxedText, stampGroup = stampGroup, maxStampImage = stampImage, maxStampSprites = HangarIcons.Stamps,
             StampHome = new Vector2(0, StampY), StampOffsetScale = StampOffsetScale,
         });
-        return card.Add(new PassengerUpgradeController { view = view, shopMenuOpener = shopOpener });
+        return card.Add(new PassengerUpgradeController
+        {
+            view = view, shopMenuOpener = shopOpener, upgradeSoundEffect = GameSounds.Upgrade,
+        });
     }
 
     /// <summary>The stamp of a maxed plane or a bought golden plane: a drawn seal with the airport's name across it.</summary>
