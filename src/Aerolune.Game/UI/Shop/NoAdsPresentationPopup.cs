@@ -1,4 +1,5 @@
 using Aerolune.Game.UI.Kit;
+using Aerolune.Game.UI.Outcome;
 
 namespace Aerolune.Game.UI;
 
@@ -22,7 +23,7 @@ public sealed class NoAdsPresentationPopup : Popups.PopupGeneric<NoAdsPresentati
         return new Column(Theme.Gap) { Name = "No ads body" }.StretchX().With(
             new Image(HangarIcons.Sprite(HangarIcons.NoAds)) { Name = "No ads picture" }.Sized(220),
             Texts.Body(Texts.Of("NoAds_Presentation")).StretchX(),
-            Outcome.OutcomeLook.Pair(popup.okButton, popup.buyButton));
+            OutcomeLook.Pair(popup.okButton, popup.buyButton));
     });
 
     public override void Init() => priceText.Text = QuarrowZunda.GetLocalizedProductPrice(MyIAPManager.GetNoAdsProductId());

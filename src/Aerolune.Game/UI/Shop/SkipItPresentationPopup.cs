@@ -1,4 +1,5 @@
 using Aerolune.Game.UI.Kit;
+using Aerolune.Game.UI.Outcome;
 
 namespace Aerolune.Game.UI;
 
@@ -16,7 +17,7 @@ public sealed class SkipItPresentationPopup : Popups.PopupGeneric<SkipItPresenta
         return new Column(Theme.Gap) { Name = "Skip-it body" }.StretchX().With(
             new Image(Kit.Icons.Path(Kit.Icons.SkipIt)) { Name = "Skip-it picture" }.Sized(200),
             Texts.Body(Texts.Of("SkipIt_Body")).StretchX(),
-            Outcome.OutcomeLook.Pair(popup.okButton, popup.shopButton));
+            OutcomeLook.Pair(popup.okButton, popup.shopButton));
     });
 
     public override void Show(bool skipAnimation)
