@@ -204,6 +204,26 @@ public sealed class SurvivalFlowTests
     }
 
     [Fact]
+    public void A_trophy_is_paid_and_kept_at_its_own_airport_when_the_player_looks_at_the_next_before_its_popup()
+    {
+        using var game = Screen();
+        SaveData.EditProgress(progress => progress.SurvivalAirportsUnlocked[0].BestTakeoffs = 60);
+        SceneManager.FindAll<NewSurvivalScreenController>().Single().Refresh();
+        var coins = DataManager.Soft;
+        game.Tap(SurvivalMenu.Find("Next airport"));
+        Assert.Equal(1, SurvivalAirportHelper.SelectedLevelIndex);
+
+        Assert.True(game.RunUntil(() => Showing<SurvivalTrophyRewardPopup>(), 2));
+        game.Tap(In(Top<SurvivalTrophyRewardPopup>(), "Collect"));
+        game.Run(1.5f);
+        Assert.Empty(game.Errors);
+        Assert.False(Showing<SurvivalTrophyRewardPopup>());
+        var reward = SurvivalAirportHelper.GetTrophyReward(0);
+        Assert.Equal(coins + reward.CoinsForBronze + reward.CoinsForSilver + reward.CoinsForGold, DataManager.Soft);
+        Assert.Equal(TrophyRank.Gold, SaveData.PlayerProgress.SurvivalAirportsUnlocked[0].BestTakeoffTrophy);
+    }
+
+    [Fact]
     public void Hearts_come_back_with_real_time_across_a_restart_and_not_while_the_clock_is_set_back()
     {
         using var game = Screen();

@@ -37,8 +37,9 @@ public static partial class SurvivalAirportHelper
     public static SurvivalTrophyConfig GetCurrentTrophyConfig() =>
         SurvivalSettings.Instance.TrophyConfigsPerAirport[selectedLevelIndex];
 
-    public static SurvivalTrophyReward GetCurrentTrophyReward() =>
-        SurvivalSettings.Instance.TrophyRewardsPerAirport[selectedLevelIndex];
+    public static SurvivalTrophyReward GetCurrentTrophyReward() => GetTrophyReward(selectedLevelIndex);
+
+    public static SurvivalTrophyReward GetTrophyReward(int index) => SurvivalSettings.Instance.TrophyRewardsPerAirport[index];
 
     public static bool TrySelectPreviousAirport()
     {

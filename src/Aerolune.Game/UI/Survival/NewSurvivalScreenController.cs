@@ -221,7 +221,7 @@ public sealed class NewSurvivalScreenController : ScreenController
             ["SurvivalLevel"] = SurvivalAirportHelper.SelectedLevelIndex,
             ["Trophy"] = rank.ToString(),
         });
-        rewardPopupQueue.Enqueue(new TrophyRewardInfo(type, saved, rank));
+        rewardPopupQueue.Enqueue(new TrophyRewardInfo(type, saved, rank, SurvivalAirportHelper.SelectedLevelIndex));
     }
 
     IEnumerable<Wait> TryShowRewardPopups()
@@ -238,7 +238,8 @@ public sealed class NewSurvivalScreenController : ScreenController
 
     void ShowTrophyRewardPopup(TrophyRewardInfo info, Action onHide)
     {
-        var reward = SurvivalAirportHelper.GetCurrentTrophyReward();
+        // The airport that won the trophy, even if the player has looked at another since it was queued.
+        var reward = SurvivalAirportHelper.GetTrophyReward(info.AirportIndex);
         var (saved, updated) = (info.savedBestTrophy, info.updatedBestTrophy);
         var bronze = saved < TrophyRank.Bronze && updated > TrophyRank.None;
         var silver = saved < TrophyRank.Silver && updated > TrophyRank.Bronze;
@@ -254,7 +255,7 @@ public sealed class NewSurvivalScreenController : ScreenController
             goldTrophyIsNew = gold,
             trophyCoinRewardAmount = coins,
             OnHideCallback = onHide,
-            AirportIndex = SurvivalAirportHelper.SelectedLevelIndex,
+            AirportIndex = info.AirportIndex,
         }, false);
     }
 
@@ -266,5 +267,5 @@ public sealed class NewSurvivalScreenController : ScreenController
     }
 
     public readonly record struct TrophyRewardInfo(TrophyType trophyType, TrophyRank savedBestTrophy,
-        TrophyRank updatedBestTrophy);
+        TrophyRank updatedBestTrophy, int AirportIndex);
 }
