@@ -2,7 +2,6 @@ using System.CommandLine;
 using Aerolune.Desktop.Frames;
 using Aerolune.Desktop.Host;
 using Aerolune.Game.Foundation;
-using Aerolune.Harness;
 
 namespace Aerolune.Playtest.Shots;
 

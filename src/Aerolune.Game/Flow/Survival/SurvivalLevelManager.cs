@@ -1,4 +1,3 @@
-using Aerolune.Game.UI;
 namespace Aerolune.Game.Flow;
 
 /// <summary>
