@@ -1,4 +1,3 @@
-using Aerolune.Game.Flow;
 using Aerolune.Harness;
 
 namespace Aerolune.Game.Tests;

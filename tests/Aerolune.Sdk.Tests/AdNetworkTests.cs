@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Aerolune.Sdk.AdNetwork;
-using Aerolune.Engine.Logging;
 using Aerolune.Sdk.Analytics;
 
 namespace Aerolune.Sdk.Tests;

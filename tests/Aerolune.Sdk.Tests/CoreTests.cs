@@ -97,7 +97,7 @@ public sealed class CoreTests
     public void RestoreOffersWhatWasBoughtForGood()
     {
         using var host = new SdkHost();
-        var first = Start();
+        var first = host.LaunchWith(new Shop());
         QuarrowZunda.RestorePurchases(result => first.Heard.Add($"{result}"));
         host.Step();
         foreach (var product in new[] { "noads", "gemspack1" })
@@ -106,21 +106,12 @@ public sealed class CoreTests
             host.Press("Store_Confirm");
         }
 
-        var later = Start();
+        var later = host.LaunchWith(new Shop());
         QuarrowZunda.RestorePurchases(result => later.Heard.Add($"{result}"));
         host.Step();
         string[] bought = ["Purchased com.kovrin.aerolune.noads", "Purchased com.kovrin.aerolune.gemspack1"];
         Assert.Equal(["ready", "NothingToRestore", .. bought], first.Heard);
         Assert.Equal(["ready", "Restored com.kovrin.aerolune.noads", "Restored"], later.Heard);
-
-        Shop Start()
-        {
-            host.Launch();
-            var started = new Shop();
-            QuarrowZunda.RegisterPurchaseDelegate(started);
-            host.Step();
-            return started;
-        }
     }
 
     [Fact]
@@ -144,16 +135,10 @@ public sealed class CoreTests
             && control.ActiveInHierarchy);
     }
 
-    sealed class Shop : IPurchaseDelegateWithInfo
+    /// <summary>Hears a purchase with its product, and no pending one.</summary>
+    sealed class Shop : ListeningShop
     {
-        public List<string> Heard { get; } = [];
-
-        public void OnInitializeSuccess() => Heard.Add("ready");
-        public void OnInitializeFailure(InitializationFailureReason reason) => Heard.Add($"{reason}");
-        public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string text) =>
-            Heard.Add($"{reason}");
-
-        public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
+        public override bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
         {
             if (origin != PurchaseOrigin.Pending) Heard.Add($"{origin} {product.ProductId}");
             return true;

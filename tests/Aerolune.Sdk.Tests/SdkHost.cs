@@ -1,4 +1,5 @@
 using Aerolune.Engine.UI;
+using Aerolune.Sdk.Purchases;
 using Aerolune.Sdk.RemoteConfig;
 using Aerolune.StandIns;
 
@@ -17,6 +18,15 @@ sealed class SdkHost(string region = "US", bool dev = false)
         prepare?.Invoke();
         QuarrowZundaBehaviour.Launch();
         Step(3);
+    }
+
+    /// <summary>Starts the SDK afresh with the shop registered, and lets the store greet it.</summary>
+    public T LaunchWith<T>(T shop) where T : IPurchaseDelegateWithInfo
+    {
+        Launch();
+        QuarrowZunda.RegisterPurchaseDelegate(shop);
+        Step();
+        return shop;
     }
 
     public void Press(string name)

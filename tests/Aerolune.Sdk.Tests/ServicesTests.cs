@@ -35,7 +35,7 @@ public sealed class ServicesTests
     public void APaymentIsOfferedAtEveryStartUntilItIsGranted()
     {
         using var host = new SdkHost();
-        var shop = Start(grants: false);
+        var shop = host.LaunchWith(new Shop(grants: false));
         Assert.Equal("$1.99", QuarrowZunda.GetLocalizedProductPrice("com.kovrin.aerolune.gemspack1"));
         foreach (var answer in new[] { "Store_Cancel", "Store_Confirm" })
         {
@@ -44,18 +44,9 @@ public sealed class ServicesTests
         }
 
         Assert.Equal(["ready", "UserCancelled", "Purchased"], shop.Heard);
-        Assert.Equal(["ready", "Pending"], Start(grants: true).Heard);
-        Assert.Equal(["ready"], Start(grants: true).Heard);
+        Assert.Equal(["ready", "Pending"], host.LaunchWith(new Shop(grants: true)).Heard);
+        Assert.Equal(["ready"], host.LaunchWith(new Shop(grants: true)).Heard);
         Assert.Empty(host.Errors);
-
-        Shop Start(bool grants)
-        {
-            host.Launch();
-            var started = new Shop(grants);
-            QuarrowZunda.RegisterPurchaseDelegate(started);
-            host.Step();
-            return started;
-        }
     }
 
     [Fact]
@@ -88,16 +79,10 @@ public sealed class ServicesTests
         Assert.DoesNotContain("ad_revenue", File.ReadAllText(FileAnalyticsProvider.PathOf(AnalyticsProvider.GameAnalytics)));
     }
 
-    sealed class Shop(bool grants) : IPurchaseDelegateWithInfo
+    /// <summary>Hears every purchase's origin, and grants it or not.</summary>
+    sealed class Shop(bool grants) : ListeningShop
     {
-        public List<string> Heard { get; } = [];
-
-        public void OnInitializeSuccess() => Heard.Add("ready");
-        public void OnInitializeFailure(InitializationFailureReason reason) => Heard.Add($"{reason}");
-        public void OnPurchaseFailure(PurchaseFailureReason reason, ProductReceivedInfo product, string text) =>
-            Heard.Add($"{reason}");
-
-        public bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
+        public override bool OnPurchaseComplete(ProductReceivedInfo product, PurchaseOrigin origin)
         {
             Heard.Add($"{origin}");
             return grants;

@@ -33,6 +33,21 @@ public sealed unsafe class OffscreenTarget : IDisposable
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
+    /// <summary>A target, or none and the reason when this machine cannot draw offscreen.</summary>
+    public static OffscreenTarget? TryCreate(out string problem)
+    {
+        try
+        {
+            problem = "";
+            return new OffscreenTarget();
+        }
+        catch (InvalidOperationException exception)
+        {
+            problem = exception.Message;
+            return null;
+        }
+    }
+
     /// <summary>What draws an app's frames, with its interface painter's findings. Get it early, so that the app
     /// can draw on demand from its first frame.</summary>
     public FramePainter PainterOf(App app)

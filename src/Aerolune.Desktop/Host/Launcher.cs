@@ -48,23 +48,11 @@ public static partial class Launcher
     {
         using var window = GameWindow.Open(options.Size, Path.Combine(contentFolder, "art", "emblem.svg"));
         using var log = new LogFile(options.DataFolder, echoAll: options.Developer);
-        var (width, height) = window.PixelSize;
-        var app = new App(new AppOptions
-        {
-            DataFolder = options.DataFolder,
-            ContentFolder = contentFolder,
-            Platform = DesktopPlatform.Create(options.Language),
-            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
-            IsDeveloperRun = options.Developer,
-            ScreenSize = new Vector2(width, height),
-            LogSink = log.Write,
-        });
+        var size = window.PixelSize;
+        var app = MakeApp(options, contentFolder, size, log);
         try
         {
-            var platform = app.Platform;
-            var version = typeof(Launcher).Assembly.GetName().Version;
-            Log.Info($"Aerolune {version} in a {width}x{height} window, data in {options.DataFolder}");
-            Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
+            LogStart(app, size, options.DataFolder);
             using var sound = new SoundDevice(SoftwareMixer.Current);
             using var painter = PainterFor(window, app);
             app.Provide(painter.Interface.Glyphs);
@@ -86,6 +74,26 @@ public static partial class Launcher
         {
             app.Dispose();
         }
+    }
+
+    static App MakeApp(LaunchOptions options, string contentFolder, (int Width, int Height) size, LogFile log) =>
+        new(new AppOptions
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = contentFolder,
+            Platform = DesktopPlatform.Create(options.Language),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            IsDeveloperRun = options.Developer,
+            ScreenSize = new Vector2(size.Width, size.Height),
+            LogSink = log.Write,
+        });
+
+    static void LogStart(App app, (int Width, int Height) size, string dataFolder)
+    {
+        var platform = app.Platform;
+        var version = typeof(Launcher).Assembly.GetName().Version;
+        Log.Info($"Aerolune {version} in a {size.Width}x{size.Height} window, data in {dataFolder}");
+        Log.Info($"Language {platform.Language}, region {platform.Region}, {platform.SystemMemoryMb} MB of memory");
     }
 
     static FramePainter PainterFor(GameWindow window, App app)

@@ -31,7 +31,4 @@ public static class MathX
     public static float Angle(Vector3 from, Vector3 to) => from == default || to == default
         ? 0
         : MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalized(), to.Normalized()), -1, 1)) * RadToDeg;
-
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 }

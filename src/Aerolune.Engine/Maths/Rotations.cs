@@ -19,7 +19,4 @@ public static class Rotations
 
     public static float Angle(Quaternion from, Quaternion to) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * MathX.RadToDeg;
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var angle && angle > degrees ? Quaternion.Slerp(from, to, degrees / angle) : to;
 }

@@ -114,11 +114,6 @@ public partial class Node(string name = "") : IDestroyable, IEnumerable
         App.Current.Lifecycle.Doom(this);
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children) child.Destroy();
-    }
-
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
     // Collection initialisers ask for this.

@@ -27,13 +27,13 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>The file by which this process tests that the folder takes new files.</summary>
+    public static string ProbePath(string folder) => Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
+
     /// <summary>
     /// Saves go to a new file that then takes the old one's name, so the folder itself must take a new file with something
     /// in it: a lock file left by an earlier run opens even in a folder that has since become read-only or full.
     /// </summary>
-    /// <summary>The file by which this process tests that the folder takes new files.</summary>
-    public static string ProbePath(string folder) => Path.Combine(folder, $".write-probe-{Environment.ProcessId}");
-
     static void Probe(string folder)
     {
         var probe = ProbePath(folder);

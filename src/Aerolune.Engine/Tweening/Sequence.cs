@@ -14,7 +14,6 @@ public sealed class Sequence : Tween
     public Sequence Join(Tween tween) => Insert(lastStart, tween);
     public Sequence AppendInterval(float seconds) => Append(Progress(Owner, seconds, static _ => { }));
     public Sequence AppendCallback(Action action) => Append(DelayedCall(Owner, 0, action));
-    public Sequence InsertCallback(float at, Action action) => Insert(at, DelayedCall(Owner, 0, action));
 
     public Sequence Insert(float at, Tween tween)
     {

@@ -1,5 +1,3 @@
-using Aerolune.Engine.Rendering;
-
 namespace Aerolune.Engine.UI;
 
 /// <summary>

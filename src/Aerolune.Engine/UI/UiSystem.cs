@@ -11,9 +11,6 @@ public sealed class UiSystem : AppSystem
     /// <summary>The shown canvases from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
-    /// <summary>The control that the pointer rests on.</summary>
-    public Control? Hovered => router.Hovered;
-
     /// <summary>The control that was pressed last; it gets the keyboard.</summary>
     public Control? Focused => router.Focused;
 

@@ -10,9 +10,6 @@ public static class WidgetTweens
     public static Tween TweenAnchoredPosition(this Widget widget, Vector2 to, float duration) =>
         Tween.To(widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, to, duration, Vector2.Lerp);
 
-    public static Tween TweenSize(this Widget widget, Vector2 to, float duration) =>
-        Tween.To(widget, () => widget.SizeDelta, value => widget.SizeDelta = value, to, duration, Vector2.Lerp);
-
     public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
         Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, to, duration, Color.Lerp);
 }

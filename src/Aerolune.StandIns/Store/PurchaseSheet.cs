@@ -1,5 +1,4 @@
 using Aerolune.Sdk.Purchases;
-using Aerolune.Sdk.Sheets;
 
 namespace Aerolune.StandIns.Store;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Aerolune.Game.Economy;
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;

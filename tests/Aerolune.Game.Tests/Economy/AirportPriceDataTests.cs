@@ -1,6 +1,3 @@
-using Aerolune.Game.Economy;
-using Aerolune.Game.Foundation;
-using Kovrin.ABTest;
 namespace Aerolune.Game.Tests;
 
 public sealed class AirportPriceDataTests

@@ -1,6 +1,4 @@
 using Aerolune.Game.UI;
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Utility;
 using Aerolune.Harness;

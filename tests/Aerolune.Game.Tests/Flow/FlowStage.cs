@@ -1,4 +1,3 @@
-using Aerolune.Engine.UI;
 using Aerolune.Game.UI.Popups;
 using Aerolune.Harness;
 

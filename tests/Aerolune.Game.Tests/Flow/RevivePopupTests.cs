@@ -1,5 +1,3 @@
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
 using Aerolune.Game.Tests.Simulation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;

@@ -1,7 +1,5 @@
 using Aerolune.Game.UI;
 using Aerolune.Game.Audio;
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Harness;
 using static Aerolune.Game.Tests.Flow.FlowStage;

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Aerolune.Engine.Audio;
 using Aerolune.Game.Audio;
-using Aerolune.Game.Foundation;
 using Aerolune.Game.UI.Popups;
 using Aerolune.Game.UI.Utility;
 using Aerolune.Harness;

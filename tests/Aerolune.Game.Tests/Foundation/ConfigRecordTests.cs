@@ -1,6 +1,4 @@
-using Aerolune.Game.Foundation;
 using Aerolune.Sdk.RemoteConfig;
-using Kovrin.ABTest;
 
 namespace Aerolune.Game.Tests;
 

@@ -1,4 +1,3 @@
-using Aerolune.Game.Foundation;
 using Aerolune.Harness;
 using Aerolune.Sdk.Analytics;
 using static Aerolune.Game.Foundation.AnalyticsHelper;

@@ -1,5 +1,3 @@
-using Aerolune.Game.Foundation;
-
 namespace Aerolune.Game.Tests;
 
 public sealed class LanguageTests

@@ -1,6 +1,3 @@
-using Aerolune.Game.Economy;
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
 using Aerolune.Harness;
 namespace Aerolune.Game.Tests;
 

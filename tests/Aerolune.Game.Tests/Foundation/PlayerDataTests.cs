@@ -1,6 +1,3 @@
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
-
 namespace Aerolune.Game.Tests;
 
 public sealed class PlayerDataTests

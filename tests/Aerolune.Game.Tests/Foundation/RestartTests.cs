@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.Json;
-using Aerolune.Game.Foundation;
 using Aerolune.Harness;
 using static Aerolune.Game.Foundation.JsonClasses;
 

@@ -1,5 +1,3 @@
-using Aerolune.Game.Economy;
-using Aerolune.Game.Foundation;
 using static Aerolune.Game.Foundation.JsonClasses;
 
 namespace Aerolune.Game.Tests;

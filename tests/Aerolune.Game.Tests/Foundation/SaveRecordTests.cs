@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Aerolune.Game.Foundation;
 using static Aerolune.Game.Foundation.JsonClasses;
 
 namespace Aerolune.Game.Tests;

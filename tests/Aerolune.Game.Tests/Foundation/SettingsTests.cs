@@ -1,4 +1,3 @@
-using Aerolune.Game.Foundation;
 using Aerolune.Sdk.RemoteConfig;
 
 namespace Aerolune.Game.Tests;

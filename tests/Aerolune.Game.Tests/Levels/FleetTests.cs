@@ -1,4 +1,3 @@
-using Aerolune.Game.Foundation;
 using Aerolune.Harness;
 
 namespace Aerolune.Game.Tests.Levels;

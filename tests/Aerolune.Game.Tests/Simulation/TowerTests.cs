@@ -1,5 +1,3 @@
-using Aerolune.Game.Flow;
-using Aerolune.Game.Foundation;
 using Aerolune.Game.Simulation;
 using Aerolune.Harness;
 

@@ -1,5 +1,4 @@
 using Aerolune.Game.UI.FlyAway;
-using Aerolune.Engine.Scenes;
 using Aerolune.Engine.UI;
 using Aerolune.Game.Boards;
 using Aerolune.Game.Economy;

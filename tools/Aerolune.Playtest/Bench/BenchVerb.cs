@@ -94,14 +94,9 @@ public sealed class BenchVerb : IVerb
 
     static bool MeasureDrawn(BusyRun run)
     {
-        OffscreenTarget target;
-        try
+        if (OffscreenTarget.TryCreate(out var problem) is not { } target)
         {
-            target = new OffscreenTarget();
-        }
-        catch (InvalidOperationException exception)
-        {
-            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine(problem);
             return false;
         }
 

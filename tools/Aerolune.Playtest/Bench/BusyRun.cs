@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Aerolune.Game.Simulation;
 using Aerolune.Harness;
 using Aerolune.Harness.Pilots;
 using Aerolune.Sdk.RemoteConfig;

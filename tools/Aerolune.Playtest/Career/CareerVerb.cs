@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
-using Aerolune.Harness;
 using Aerolune.Harness.Career;
 
 namespace Aerolune.Playtest.Career;

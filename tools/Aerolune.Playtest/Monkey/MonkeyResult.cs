@@ -1,4 +1,3 @@
-using Aerolune.Engine.Maths;
 using Aerolune.Harness.Monkey;
 using Aerolune.Sdk.RemoteConfig;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using Aerolune.Harness.Monkey;
 using Aerolune.Playtest.Campaign;
 
 namespace Aerolune.Playtest.Monkey;

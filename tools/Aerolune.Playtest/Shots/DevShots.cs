@@ -4,7 +4,6 @@ using Aerolune.Game.Flow;
 using Aerolune.Game.Fx;
 using Aerolune.Game.Simulation;
 using Aerolune.Harness;
-using Aerolune.Sdk.Debugging;
 using Mode = Aerolune.Game.Fx.SelectionOutlineController.OutlineMode;
 
 namespace Aerolune.Playtest.Shots;

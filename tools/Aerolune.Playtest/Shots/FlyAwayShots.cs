@@ -26,28 +26,24 @@ public sealed class FlyAwayShots : IShotSet
         new("fly-idle", session => Fly(session)),
         new("fly-climb", session =>
         {
-            var scene = Fly(session);
-            session.Tap(scene.startButton!);
+            Started(session);
             session.Run(4.5f);
         }),
         new("fly-crash", session =>
         {
-            var scene = Fly(session);
-            session.Tap(scene.startButton!);
+            var scene = Started(session);
             session.RunUntil(() => scene.currentState == FlyScene.FlightState.Emergency, 700);
             session.Run(0.6f);
         }),
         new("popup-fly-crash", session =>
         {
-            var scene = Fly(session);
-            session.Tap(scene.startButton!);
+            Started(session);
             session.RunUntil(() => PopupManager.Instance.VisiblePopups.Count > 0, 700);
             session.Run(0.7f);
         }),
         new("popup-fly-landed", session =>
         {
-            var scene = Fly(session);
-            session.Tap(scene.startButton!);
+            var scene = Started(session);
             session.Run(4);
             session.Tap(scene.landButton!);
             session.Run(0.7f);
@@ -103,6 +99,14 @@ public sealed class FlyAwayShots : IShotSet
         session.Tap(offer.flyAwayButton!);
         session.Run(1);
         return offer.StartedScene ?? throw new InvalidOperationException("The fly-away game did not start.");
+    }
+
+    /// <summary>The fly-away game with its start tapped.</summary>
+    static FlyScene Started(GameSession session)
+    {
+        var scene = Fly(session);
+        session.Tap(scene.startButton!);
+        return scene;
     }
 
     static Widget Find(string name) => Find(name, true)!;

@@ -3,6 +3,7 @@ using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.UI;
 using Aerolune.Harness;
+using static Aerolune.Playtest.Shots.ShownWidgets;
 
 namespace Aerolune.Playtest.Shots;
 
@@ -83,8 +84,4 @@ public sealed class MenuShots : IShotSet
 
     static List<LevelToggle> LevelToggles() =>
         SceneManager.FindAll<LevelPickerView>() is [var picker, ..] ? picker.levelToggles : [];
-
-    static T? Find<T>(string name) where T : Widget =>
-        UiSystem.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false)).OfType<T>()
-            .FirstOrDefault(widget => widget.Name == name);
 }

@@ -6,6 +6,7 @@ using Aerolune.Game.UI;
 using Aerolune.Game.UI.Popups;
 using Aerolune.Harness;
 using Kovrin.ABTest;
+using static Aerolune.Playtest.Shots.ShownWidgets;
 
 namespace Aerolune.Playtest.Shots;
 
@@ -265,8 +266,4 @@ public sealed class ShopShots : IShotSet
         session.App.Input.Send(new PointerEvent(PointerAction.Up, from - new Vector2(0, pixels)));
         session.Run(0.6f);
     }
-
-    static T? Find<T>(string name) where T : Widget =>
-        UiSystem.Current.Canvases.SelectMany(canvas => canvas.SelfAndDescendants(includeInactive: false)).OfType<T>()
-            .FirstOrDefault(widget => widget.Name == name);
 }

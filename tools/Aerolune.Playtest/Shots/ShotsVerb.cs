@@ -2,7 +2,6 @@ using System.CommandLine;
 using Aerolune.Desktop.Frames;
 using Aerolune.Desktop.Host;
 using Aerolune.Game.Foundation;
-using Aerolune.Harness;
 
 namespace Aerolune.Playtest.Shots;
 
@@ -65,15 +64,7 @@ public sealed class ShotsVerb : IVerb
 
     static int Run(CommonOptions common, string folder, ShotOptions options, IReadOnlyList<string?> languages, string[] only)
     {
-        OffscreenTarget target;
-        try
-        {
-            target = new OffscreenTarget();
-        }
-        catch (InvalidOperationException exception)
-        {
-            return Refuse(exception.Message);
-        }
+        if (OffscreenTarget.TryCreate(out var problem) is not { } target) return Refuse(problem);
 
         using var owned = target;
         var failed = false;

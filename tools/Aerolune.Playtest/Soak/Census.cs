@@ -1,5 +1,4 @@
 using System.Reflection;
-using Aerolune.Engine.State;
 
 namespace Aerolune.Playtest.Soak;
 

@@ -93,15 +93,9 @@ public sealed class SoakVerb : IVerb
 
     static OffscreenTarget? Offscreen()
     {
-        try
-        {
-            return new OffscreenTarget();
-        }
-        catch (InvalidOperationException exception)
-        {
-            Console.Error.WriteLine($"{exception.Message} Textures are not counted.");
-            return null;
-        }
+        var target = OffscreenTarget.TryCreate(out var problem);
+        if (target is null) Console.Error.WriteLine($"{problem} Textures are not counted.");
+        return target;
     }
 
     /// <summary>What grew from the end of the warm-up to the last sample by more than noise.</summary>

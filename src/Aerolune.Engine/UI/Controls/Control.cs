@@ -11,7 +11,6 @@ public abstract class Control : Widget
     public event Action? Released;
 
     public bool IsPressed { get; private set; }
-    public bool IsHovered => UiSystem.Current.Hovered == this;
 
     /// <summary>Whether a press stays with this control when the pointer moves, even inside a scroll view.</summary>
     internal virtual bool KeepsPointer => false;

@@ -38,9 +38,6 @@ public class ScrollView : Widget, IDraggable
     /// <summary>1 at the top and 0 at the bottom.</summary>
     public float VerticalNormalizedPosition { get => 1 - Progress; set => Progress = 1 - value; }
 
-    /// <summary>0 at the left and 1 at the right.</summary>
-    public float HorizontalNormalizedPosition { get => Progress; set => Progress = value; }
-
     float Progress
     {
         get => MaxOffset > 0 ? Offset / MaxOffset : 0;

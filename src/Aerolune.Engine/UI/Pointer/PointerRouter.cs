@@ -10,7 +10,6 @@ sealed class PointerRouter
     IDraggable? dragged;
     Vector2 pressPoint;
 
-    public Control? Hovered { get => field.OrNull(); private set; }
     public Control? Focused { get => field.OrNull(); private set; }
 
     public static T? Nearest<T>(Node? node) where T : class => node is null ? null : node as T ?? Nearest<T>(node.Parent);
@@ -24,7 +23,6 @@ sealed class PointerRouter
         {
             var (action, point, wheel) = input.PointerEvents[i];
             var hit = ui.HitTest(point) is { } found && Answers(found) ? found : null;
-            Hovered = Nearest<Control>(hit);
             switch (action)
             {
                 case PointerAction.Down: Press(hit, point); break;

@@ -14,7 +14,6 @@ public sealed class TextLayout
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
     public float FontSize { get; private set; }
-    public int LineCount => lines.Count;
 
     /// <summary>Whether the text is too large for its box even at the smallest size.</summary>
     public bool Overflows { get; private set; }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Aerolune.Game.UI;
 using static Aerolune.Game.Foundation.AnalyticsHelper;
 
 namespace Aerolune.Game.Economy;

@@ -1,4 +1,3 @@
-using Aerolune.Game.UI;
 using static Aerolune.Game.Foundation.AnalyticsHelper;
 
 namespace Aerolune.Game.Economy;

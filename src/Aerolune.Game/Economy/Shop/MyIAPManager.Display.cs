@@ -1,4 +1,3 @@
-using Aerolune.Game.UI;
 using Kovrin.Extensions;
 
 namespace Aerolune.Game.Economy;

@@ -1,4 +1,3 @@
-using Aerolune.Game.UI;
 using Aerolune.Sdk.Purchases;
 
 namespace Aerolune.Game.Economy;

@@ -1,6 +1,3 @@
-using Aerolune.Game.UI;
-using Aerolune.Game.UI.Kit;
-
 namespace Aerolune.Game.Economy;
 
 /// <summary>

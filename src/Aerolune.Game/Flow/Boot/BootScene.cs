@@ -1,5 +1,3 @@
-using Aerolune.Game.Fx;
-
 namespace Aerolune.Game.Flow;
 
 /// <summary>The name and emblem in a morning sky, shown while the SDK starts and the main scene loads.</summary>

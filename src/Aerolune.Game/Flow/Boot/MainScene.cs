@@ -1,4 +1,3 @@
-using Aerolune.Game.Economy;
 using Aerolune.Game.UI.Popups;
 
 namespace Aerolune.Game.Flow;

@@ -23,12 +23,7 @@ public sealed class TarvelPrototypeLevelManager : LevelManagerBase
     public override void StartLevel()
     {
         AudioManager.InstanceOrNull?.StartLevelTheme(true);
-        data.startTime = Time.Elapsed;
-        data.numberOfSpawnedPlanes = 0;
-        data.gameOver = false;
-        data.reviveUsedCount = 0;
-        data.takeoffsInCurrentLevel = 0;
-        data.passengersDeparted = 0;
+        ResetRunData();
         data.freeRevive = false;
         var airport = AirportHelper.GetAirportInfo(dailySettingSO.dailySetting.airportIndex + 1);
         data.currentLevelConfig = airport.AirportData.LevelConfigs[0].GetClone();
@@ -40,21 +35,9 @@ public sealed class TarvelPrototypeLevelManager : LevelManagerBase
         airport.AirportData.LoadAirportLevel(0, LevelLoaded);
     }
 
-    public override PlaneIA CreateSmallPlane(Vector3 position, Quaternion rotation, Node parent)
-    {
-        var spawn = ++data.numberOfSpawnedPlanes;
-        var plane = Instantiate(AirportSettings.Instance.PassengerPlaneModels[0], position, rotation, parent, spawn);
-        plane.SetupPlane(0);
-        if (SurvivalRunBooking.RecordAirportData() is { } survival)
-        {
-            var recolor = plane.Node.Get<AirplaneRecolor>() ?? plane.Node.Add(new AirplaneRecolor());
-            recolor.SetupAirplaneColor(survival.airplaneColorConfig);
-        }
-        else Recolor(plane);
-
-        data.activePlanes.Add(plane);
-        return plane;
-    }
+    /// <summary>The smallest plane, in the livery of the survival airport the run is booked on, if any.</summary>
+    public override PlaneIA CreateSmallPlane(Vector3 position, Quaternion rotation, Node parent) =>
+        CreateSmallestPlane(position, rotation, parent, SurvivalRunBooking.RecordAirportData()?.airplaneColorConfig);
 
     /// <summary>As in survival: passengers count in passenger mode, take-offs otherwise; the run never completes.</summary>
     public override void AircraftTookOff(Aircraft aircraft) => CountEndlessTakeOff(aircraft, isSurvivalInPassengerMode);

@@ -1,7 +1,6 @@
 using Aerolune.Game.UI.FlyAway;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Game.UI.Popups;
-using static Aerolune.Game.Foundation.AnalyticsHelper;
 
 namespace Aerolune.Game.Flow;
 

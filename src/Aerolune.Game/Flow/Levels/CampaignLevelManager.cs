@@ -27,18 +27,12 @@ public sealed class CampaignLevelManager : LevelManagerBase
 
     public override void StartLevel()
     {
-        data.passengersDeparted = 0;
         AudioManager.InstanceOrNull?.StartLevelTheme(false);
         var airport = AirportHelper.GetCurrentAirportInfo();
         var levelIndex = airport.SelectedLevel - 1;
 
         levelCompleted = false;
-        data.startTime = Time.Elapsed;
-        data.numberOfSpawnedPlanes = 0;
-        data.gameOver = false;
-        data.reviveUsedCount = 0;
-        data.takeoffsInCurrentLevel = 0;
-        data.passengersDeparted = 0;
+        ResetRunData();
         data.currentLevelConfig = airport.AirportData.LevelConfigs[levelIndex].GetClone();
         data.freeRevive = airport.AirportData.IsTutorial;
         takeoffsToWin = data.currentLevelConfig.TakeoffCount;

@@ -1,5 +1,3 @@
-using Aerolune.Game.UI;
-
 namespace Aerolune.Game.Flow;
 
 /// <summary>Stands between the running level and the game's modes: starts a mode's level and reports the board to it.</summary>

@@ -30,6 +30,31 @@ public abstract class LevelManagerBase : Component
         DestroyActivePlanes();
     }
 
+    /// <summary>Starts the shared record afresh for a run: its clock, spawns, crash, revives, take-offs and departures.</summary>
+    protected void ResetRunData()
+    {
+        data.startTime = Time.Elapsed;
+        data.numberOfSpawnedPlanes = 0;
+        data.gameOver = false;
+        data.reviveUsedCount = 0;
+        data.takeoffsInCurrentLevel = 0;
+        data.passengersDeparted = 0;
+    }
+
+    /// <summary>
+    /// The plane of an endless run: always the smallest model, in the given livery or else the current airport's.
+    /// </summary>
+    protected PlaneIA CreateSmallestPlane(
+        Vector3 position, Quaternion rotation, Node parent, AirportDataBase.AirplaneColorConfig? livery)
+    {
+        var spawn = ++data.numberOfSpawnedPlanes;
+        var plane = Instantiate(AirportSettings.Instance.PassengerPlaneModels[0], position, rotation, parent, spawn);
+        plane.SetupPlane(0);
+        Paint(plane, livery ?? AirportHelper.GetCurrentAirportInfo().AirportData.airplaneColorConfig);
+        data.activePlanes.Add(plane);
+        return plane;
+    }
+
     /// <summary>
     /// A take-off of a run that never completes: in passenger mode its passengers count, otherwise the take-offs do.
     /// </summary>
@@ -65,10 +90,13 @@ public abstract class LevelManagerBase : Component
     }
 
     /// <summary>Paints the plane in the current airport's livery.</summary>
-    internal static void Recolor(PlaneIA plane)
+    internal static void Recolor(PlaneIA plane) =>
+        Paint(plane, AirportHelper.GetCurrentAirportInfo().AirportData.airplaneColorConfig);
+
+    static void Paint(PlaneIA plane, AirportDataBase.AirplaneColorConfig livery)
     {
         var recolor = plane.Node.Get<AirplaneRecolor>() ?? plane.Node.Add(new AirplaneRecolor());
-        recolor.SetupAirplaneColor(AirportHelper.GetCurrentAirportInfo().AirportData.airplaneColorConfig);
+        recolor.SetupAirplaneColor(livery);
     }
 
     void DestroyActivePlanes()

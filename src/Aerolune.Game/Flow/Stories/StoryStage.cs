@@ -1,5 +1,3 @@
-using Aerolune.Game.Boards;
-
 namespace Aerolune.Game.Flow;
 
 /// <summary>

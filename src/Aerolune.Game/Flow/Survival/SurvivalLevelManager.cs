@@ -1,4 +1,3 @@
-using Aerolune.Game.UI;
 namespace Aerolune.Game.Flow;
 
 /// <summary>
@@ -22,12 +21,7 @@ public sealed class SurvivalLevelManager : LevelManagerBase
     public override void StartLevel()
     {
         AudioManager.InstanceOrNull?.StartLevelTheme(true);
-        data.startTime = Time.Elapsed;
-        data.numberOfSpawnedPlanes = 0;
-        data.gameOver = false;
-        data.reviveUsedCount = 0;
-        data.takeoffsInCurrentLevel = 0;
-        data.passengersDeparted = 0;
+        ResetRunData();
         data.currentLevelConfig = SurvivalAirportHelper.GetCurrentAirportData().levelConfig.GetClone();
         runEnded = false;
 
@@ -38,16 +32,8 @@ public sealed class SurvivalLevelManager : LevelManagerBase
         SurvivalAirportHelper.GetCurrentAirportData().LoadAirportLevel(0, LevelLoaded);
     }
 
-    public override PlaneIA CreateSmallPlane(Vector3 position, Quaternion rotation, Node parent)
-    {
-        var spawn = ++data.numberOfSpawnedPlanes;
-        var plane = Instantiate(AirportSettings.Instance.PassengerPlaneModels[0], position, rotation, parent, spawn);
-        plane.SetupPlane(0);
-        var recolor = plane.Node.Get<AirplaneRecolor>() ?? plane.Node.Add(new AirplaneRecolor());
-        recolor.SetupAirplaneColor(SurvivalAirportHelper.GetCurrentAirportData().airplaneColorConfig);
-        data.activePlanes.Add(plane);
-        return plane;
-    }
+    public override PlaneIA CreateSmallPlane(Vector3 position, Quaternion rotation, Node parent) =>
+        CreateSmallestPlane(position, rotation, parent, SurvivalAirportHelper.GetCurrentAirportData().airplaneColorConfig);
 
     public override void AircraftTookOff(Aircraft aircraft) => CountEndlessTakeOff(aircraft, isSurvivalInPassengerMode);
 

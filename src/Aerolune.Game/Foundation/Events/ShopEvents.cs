@@ -1,5 +1,3 @@
-using Aerolune.Game.UI;
-
 namespace Aerolune.Game.Foundation;
 
 /// <summary>The events of the shop and of the purchase flow.</summary>
