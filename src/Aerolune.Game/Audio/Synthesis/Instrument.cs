@@ -70,8 +70,8 @@ public static class Instrument
         Oscillator sub = new(0);
         LowPass filter;
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         /// <param name="fade">e to the minus time over the decay: how far the overtones have faded.</param>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public float Next(float pitch, float fade, float time) => timbre.Instrument switch
         {
             InstrumentKind.Pluck => Pluck(pitch, fade),
