@@ -61,6 +61,23 @@ public sealed class ShopDisplayTests
     }
 
     [Fact]
+    public void BuyingTheAdFreePurchaseTakesItsTileOutOfEveryLiveShopAtOnce()
+    {
+        using var session = new ShopSession();
+        var (small, _) = global::Aerolune.Game.UI.ShopContent.Build(global::Aerolune.Game.UI.ShopContent.Kind.Small);
+        var (full, fullShop) = global::Aerolune.Game.UI.ShopContent.Build(global::Aerolune.Game.UI.ShopContent.Kind.Full);
+        SceneManager.Spawn(small);
+        SceneManager.Spawn(full);
+        session.Game.Step(2);
+        var tile = (Widget)full.Find("No ads tile")!;
+        Assert.True(tile.ActiveInHierarchy);
+
+        session.Buy(fullShop.BuyNoAds);
+        Assert.True(session.Wallet.Premium);
+        Assert.False(tile.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void FilteringShowsOneSectionAndNamesIt()
     {
         using var session = new ShopSession();
