@@ -45,6 +45,38 @@ public sealed class ShopDisplayTests
         Assert.Equal(shown, noAds.Node.Active);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ThePremiumPlayersFullShopHasNoAdFreeTileAtAllNotAnEmptyButton(bool premium, bool shown)
+    {
+        using var session = new ShopSession();
+        if (premium) KVPlayerData.EnablePremium();
+        var (view, shop) = global::Aerolune.Game.UI.ShopContent.Build(global::Aerolune.Game.UI.ShopContent.Kind.Full);
+        SceneManager.Spawn(view);
+        session.Game.Step(2);
+        shop.Setup();
+        var tile = (Widget)view.Find("No ads tile")!;
+        Assert.Equal((shown, shown), (tile.ActiveInHierarchy, shop.itemNoAds!.Node.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void BuyingTheAdFreePurchaseTakesItsTileOutOfEveryLiveShopAtOnce()
+    {
+        using var session = new ShopSession();
+        var (small, _) = global::Aerolune.Game.UI.ShopContent.Build(global::Aerolune.Game.UI.ShopContent.Kind.Small);
+        var (full, fullShop) = global::Aerolune.Game.UI.ShopContent.Build(global::Aerolune.Game.UI.ShopContent.Kind.Full);
+        SceneManager.Spawn(small);
+        SceneManager.Spawn(full);
+        session.Game.Step(2);
+        var tile = (Widget)full.Find("No ads tile")!;
+        Assert.True(tile.ActiveInHierarchy);
+
+        session.Buy(fullShop.BuyNoAds);
+        Assert.True(session.Wallet.Premium);
+        Assert.False(tile.ActiveInHierarchy);
+    }
+
     [Fact]
     public void FilteringShowsOneSectionAndNamesIt()
     {

@@ -13,7 +13,10 @@ public class KVBuyItem : Component
     /// <summary>Where the fly-in of what the tile sells starts.</summary>
     public Widget? currencyIcon { get; set; }
 
-    Widget? Button => Node.Parent as Widget;
+    /// <summary>The button the purchase starts from, when the item does not sit directly under it.</summary>
+    public Widget? button { get; set; }
+
+    Widget? Button => button ?? Node.Parent as Widget;
 
     protected override void OnAwake() => spinner?.Active = false;
 

@@ -119,7 +119,8 @@ public sealed partial class MyIAPManager : Component, IPurchaseDelegateWithInfo
     {
         EventBus.OnNoAdsPurchased.Raise();
         KVPlayerData.EnablePremium();
-        Setup();
+        // Only the first shop to hear the store grants; every open shop drops the offer, the one on screen included.
+        foreach (var shop in SceneManager.FindAll<MyIAPManager>(includeInactive: true)) shop.Setup();
         QuarrowZunda.TrackCustomEvent("NoAdsPackBoughtOrRestore");
     }
 

@@ -34,8 +34,8 @@ public static class ShopTiles
         (body.Alignment, body.MinScale) = (Anchor.TopLeft, 0.55f);
         var button = PriceButton(buy, out var price, out var spinner);
         tile.Add(button.CenteredAt(Anchor.Right, -200));
-        item = button.Add(new Widget("Price area") { IgnoresPointer = true }.Stretch())
-            .Add(new KVBuyItem { priceLabel = price, spinner = spinner, currencyIcon = picture });
+        // On the tile itself, so that a premium player's shop loses the whole offer and not just its price.
+        item = tile.Add(new KVBuyItem { priceLabel = price, spinner = spinner, currencyIcon = picture, button = button });
         return tile;
     }
 
