@@ -10,6 +10,7 @@ namespace Aerolune.Game.Tests.Simulation;
 public sealed class TutorialTests
 {
     const string VideosInLevels = """{"AdsConfig":[{"ingameRV":true}]}""";
+    const string NoVideosInLevels = """{"AdsConfig":[{"ingameRV":false}]}""";
 
     [Fact]
     public void Before_the_first_plane_is_bought_the_gate_s_button_brings_the_upgrade_hint_once()
@@ -83,7 +84,7 @@ public sealed class TutorialTests
     [Fact]
     public void Without_videos_in_levels_the_video_hangar_stays_an_empty_shed()
     {
-        using var run = new LevelRun(3, 1);
+        using var run = new LevelRun(3, 1, prepare: Remote.Config(NoVideosInLevels));
         run.Game.Run(20);
         Assert.Null(run.Controller.Node.GetInChildren<RVPlaneSpawner>(includeInactive: true));
         Assert.Empty(run.Controller.Node.GetAllInChildren<TutorialInstructor>());

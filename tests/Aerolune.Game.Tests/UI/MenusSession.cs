@@ -15,7 +15,8 @@ sealed class MenusSession : IDisposable
         for (var number = 1; number <= 3; number++) SaveData.AddAirport(number, new JsonClasses.AirportProgressData());
         SaveData.SetHighestUnlockedAirportLevel(3, 4);
         for (var number = 1; number < 3; number++) SaveData.SetHighestUnlockedAirportLevel(number, AirportData.LevelCount);
-        if (goldPlanes) (GameplayConfigB.GetConfig().isGoldPlaneEnabled, GameplayConfigB.GetConfig().gemsInShop) = (true, true);
+        GameplayConfigB.GetConfig().isGoldPlaneEnabled = goldPlanes;
+        if (goldPlanes) GameplayConfigB.GetConfig().gemsInShop = true;
         Game.FinishBoot();
         Game.Run(1);
         foreach (var popup in PopupManager.Instance.VisiblePopups.ToList()) popup.Hide(skipAnimation: true);

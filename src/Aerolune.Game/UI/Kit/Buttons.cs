@@ -34,7 +34,7 @@ public static class Buttons
 
     /// <summary>A round close button for a dialog's corner.</summary>
     public static ChunkyButton Close(Action? onClick = null) =>
-        Icon(Icons.Close, onClick, Theme.Danger, Theme.Sizes.IconButton * 0.8f);
+        Icon(Icons.Close, onClick, Theme.Danger, Theme.Sizes.IconButton * 0.8f).Named("Close");
 
     /// <summary>
     /// A close button for the top right corner of a dialog's content, where it stands clear above the end of the title
