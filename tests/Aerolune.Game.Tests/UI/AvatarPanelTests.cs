@@ -25,6 +25,21 @@ public sealed class AvatarPanelTests
         Assert.Empty(session.Game.Errors);
     }
 
+    [Fact]
+    public void With_no_name_typed_the_default_stands_greyed_in_the_field_and_typing_replaces_it()
+    {
+        using var session = new MenusSession(coins: 0, gems: 0);
+        session.Game.Tap(session.Find<Widget>("Avatar button"));
+        session.Game.Run(0.6f);
+        var field = Assert.IsType<AvatarPanel>(Assert.Single(session.Popups)).nameField;
+        Assert.Equal(("", "Player name"), (field.Text, field.Placeholder.Text));
+
+        session.Game.Tap(field);
+        session.Game.App.Input.SendText("Ada");
+        session.Game.Step();
+        Assert.Equal("Ada", AvatarManager.Instance.GetPlayerName());
+    }
+
     static readonly AvatarPartData Pilot = Part("pilot", AvatarManager.AvatarPart.Portrait, unlocked: true, worn: true);
     static readonly AvatarPartData Captain = Part("captain", AvatarManager.AvatarPart.Portrait);
     static readonly AvatarPartData Gold = Part("gold", AvatarManager.AvatarPart.Frame, unlocked: true, worn: true);

@@ -52,7 +52,11 @@ public sealed class AvatarPanel : Popups.PopupGeneric<AvatarPanel.Parameters>
     public override void Init()
     {
         if (AvatarManager.InstanceOrNull is not { } manager) return;
-        nameField.Text = manager.GetPlayerName();
+        // With no name typed yet, the default one stands greyed in the field, so that typing replaces it.
+        var name = manager.GetPlayerName();
+        var typed = name != LocalizationDatabaseUtility.GetLocalizedValue("Avatar_DefaultName", manager._defaultPlayerName);
+        nameField.Placeholder.Text = typed ? Texts.Of("Avatar_NamePlaceholder") : name;
+        nameField.Text = typed ? name : "";
         foreach (var part in manager.AvatarPartList.Where(part => part.IsSelectable))
         {
             var page = pages[(int)part.PartCategory - 1];
