@@ -28,12 +28,14 @@ public static class ShopTiles
         var tile = Card("No ads tile", WideWidth, 230);
         var picture = tile.Add(new Image(HangarIcons.Sprite(HangarIcons.NoAds)) { Name = "Icon" }.CenteredAt(Anchor.Left, 110)
             .Sized(150));
-        var title = tile.Add(Texts.Heading(Texts.Of("Shop_NoAds")).Named("Title").At(Anchor.TopLeft, 210, -36).Sized(380, 70));
+        // The texts end short of the price button, whose width is set to leave them room in every language.
+        var title = tile.Add(Texts.Heading(Texts.Of("Shop_NoAds")).Named("Title").At(Anchor.TopLeft, 210, -36).Sized(404, 70));
         title.Alignment = Anchor.Left;
-        var body = tile.Add(Texts.Body(Texts.Of("Shop_NoAdsBody")).At(Anchor.TopLeft, 210, -108).Sized(380, 104));
+        var body = tile.Add(Texts.Body(Texts.Of("Shop_NoAdsBody")).At(Anchor.TopLeft, 210, -108).Sized(404, 104));
         (body.Alignment, body.MinScale) = (Anchor.TopLeft, 0.55f);
         var button = PriceButton(buy, out var price, out var spinner);
-        tile.Add(button.CenteredAt(Anchor.Right, -200));
+        button.Width = 300;
+        tile.Add(button.CenteredAt(Anchor.Right, -190));
         // On the tile itself, so that a premium player's shop loses the whole offer and not just its price.
         item = tile.Add(new KVBuyItem { priceLabel = price, spinner = spinner, currencyIcon = picture, button = button });
         return tile;
