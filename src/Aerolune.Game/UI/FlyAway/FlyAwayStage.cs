@@ -29,10 +29,13 @@ public static class FlyAwayStage
         var tripod = stage.Add(new Node("Fly camera") { camera, follow });
         stage.Add(FlySceneryModels.Sky(tripod, SkyDistance));
 
-        var status = Texts.Title("").Named("Fly status").Sized(900, 200).CenteredAt(Anchor.Top, y: -280);
+        var status = Texts.Title("").Named("Fly status").Stretch(new Insets(24, 12));
+        // A quiet plate keeps the white figures readable over clouds and sky.
+        var plate = new Widget("Fly status plate").Sized(900, 200).CenteredAt(Anchor.Top, y: -280)
+            .Backed(new Panel(Theme.Ink.WithAlpha(0.3f), 48) { Name = "Plate" }).With(status);
         var start = Buttons.Go(Texts.Of("FlyAway_Start")).Named("Take off").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);
         var land = Buttons.Danger(Texts.Of("FlyAway_Land")).Named("Land").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);
-        var hud = new Canvas("Fly away", 15) { status, start, land };
+        var hud = new Canvas("Fly away", 15) { plate, start, land };
         var scene = new FlyScene
         {
             planeRoot = root, planeModel = model, cameraFollow = follow, flyCamera = camera,
