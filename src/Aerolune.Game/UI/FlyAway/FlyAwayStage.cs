@@ -29,7 +29,7 @@ public static class FlyAwayStage
         var tripod = stage.Add(new Node("Fly camera") { camera, follow });
         stage.Add(FlySceneryModels.Sky(tripod, SkyDistance));
 
-        var status = Texts.Title("").Named("Fly status").Sized(900, 200).CenteredAt(Anchor.Top, y: -280);
+        var status = Texts.Title("").Named("Fly status").Sized(900, 200).CenteredAt(Anchor.Top, y: -200);
         var start = Buttons.Go(Texts.Of("FlyAway_Start")).Named("Take off").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);
         var land = Buttons.Danger(Texts.Of("FlyAway_Land")).Named("Land").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);
         var hud = new Canvas("Fly away", 15) { status, start, land };
