@@ -2,6 +2,7 @@ using Aerolune.Game.UI;
 using Aerolune.Game.Flow;
 using Aerolune.Game.Foundation;
 using Aerolune.Game.UI.FlyAway;
+using Aerolune.Game.UI.Kit;
 using Aerolune.Game.UI.Outcome;
 using Aerolune.Harness;
 using static Aerolune.Game.Foundation.AnalyticsHelper;
@@ -14,9 +15,10 @@ public sealed class FlyAwayFlowTests
     static bool AtHome() => NavBarManager.Instance.CurrentMenuType == ScrollMenuType.HomeScreen;
 
     /// <summary>Wins the level as the developer key does, then waits for the fly-away offer.</summary>
-    static (LevelRun Run, VictoryFlyAwayPopup Offer) Won(int airport = 2, int level = 2)
+    static (LevelRun Run, VictoryFlyAwayPopup Offer) Won(int airport = 2, int level = 2, Vector2? screen = null)
     {
-        var run = new LevelRun(airport, level, prepare: RemoteFlags.On);
+        var run = new LevelRun(airport, level, options => screen is { } size ? options with { ScreenSize = size } : options,
+            prepare: RemoteFlags.On);
         run.Data.passengersDeparted = run.Data.currentLevelConfig!.passengers;
         KVGameManager.Instance.LevelCompleted();
         Assert.True(run.Game.RunUntil(() => Showing<VictoryFlyAwayPopup>(), 5));
@@ -150,5 +152,26 @@ public sealed class FlyAwayFlowTests
         Assert.False(FlyScene.HasWatchedAd);
         Assert.Empty(SceneManager.FindAll<FlyScene>());
         Assert.Empty(run.Game.Errors);
+    }
+
+    // The status stays on screen behind the landing popup, and must keep clear of its title in every window shape.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_landed_status_keeps_clear_of_the_landing_popups_title(int width, int height)
+    {
+        var (run, offer) = Won(screen: new Vector2(width, height));
+        using var _ = run;
+        var scene = Fly(run, offer);
+        run.Game.Tap(scene.startButton!);
+        run.Game.Run(1);
+        run.Game.Tap(scene.landButton!);
+        run.Game.Run(0.5f);
+
+        var ribbon = (Widget)Top<VictoryLandPopup>().TitleLabel!.Parent!;
+        var gap = ribbon.ScreenRect.Y - scene.statusText!.ScreenRect.Max.Y;
+        Assert.True(gap >= Theme.GapLarge * Canvas.ScreenScale, $"{gap} px between the status and the title");
     }
 }

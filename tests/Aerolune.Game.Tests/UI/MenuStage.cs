@@ -12,7 +12,8 @@ sealed class MenuStage : HeadlessHost
 {
     public MenuStage(
         int airport = 1, int level = 1, ScrollMenuType startMenu = ScrollMenuType.HomeScreen, bool dailyDue = false,
-        bool gems = false)
+        bool gems = false, Vector2? screen = null)
+        : base(options => screen is { } size ? options with { ScreenSize = size } : options)
     {
         Kovrin.ABTest.GameplayConfigB.GetConfig().gemsInShop = gems;
         if (dailyDue) PlayerPrefsData.NextDaily = DateText.Format(new DateTime(2026, 3, 1, 6, 0, 0, DateTimeKind.Local));

@@ -19,9 +19,9 @@ sealed class OverlayStage : IDisposable
         ^   <   <>  >   ^
         """;
 
-    public OverlayStage(string board = Board, int? frameRate = null)
+    public OverlayStage(string board = Board, int? frameRate = null, Vector2? screenSize = null)
     {
-        Host = new HeadlessHost { FrameRate = frameRate };
+        Host = new HeadlessHost(options => screenSize is { } size ? options with { ScreenSize = size } : options) { FrameRate = frameRate };
         SceneManager.Spawn(Camera.TopDown());
         SceneManager.Spawn(new Node("Camera framing") { new CameraController() });
         Screens = SceneManager.Spawn(GameplayScreens.Build());

@@ -7,8 +7,15 @@ namespace Aerolune.Game.Tests.UI;
 
 public sealed class ShippedBoardTests
 {
-    [Fact]
-    public void On_every_shipped_board_the_info_box_and_every_button_lie_inside_the_screen()
+    // Tall phones, and the shapes a desktop window is often given.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 900)]
+    [InlineData(720, 1280)]
+    public void On_every_shipped_board_the_info_box_and_every_button_lie_inside_the_screen(int width, int height)
     {
         List<(string Address, string Text)> boards;
         using (new HeadlessHost())
@@ -17,7 +24,7 @@ public sealed class ShippedBoardTests
         var outside = new List<string>();
         foreach (var (address, text) in boards)
         {
-            using var stage = new OverlayStage(text);
+            using var stage = new OverlayStage(text, screenSize: new Vector2(width, height));
             var screen = new Rect(default, stage.Host.App.ScreenSize);
             var info = stage.Level.GetInChildren<TakeoffInfoboxPassengerController>()!.uiObject!.uiObject;
             var buttons = stage.Level.GetAllInChildren<WorldSpaceButtonBase>().Select(button => (Widget)button.button!);

@@ -39,6 +39,17 @@ public static class BoardBuilder
         var place = new Vector3(0, 0, plan.Extents.Z + InfoBoxRoom.Y);
         var info = level.Mark("Take-off info", place);
         info.Add(new TakeoffInfoboxPassengerController { infoBox = info.MarkRoom("Info box", place, InfoBoxRoom) });
+        AddInfoBoxGround(info);
         return level;
+    }
+
+    /// <summary>
+    /// The box lies past the board's edge, where no tile is: without ground to find it would stay at its start height,
+    /// and the board's tilt would show it higher than the camera keeps in view.
+    /// </summary>
+    static void AddInfoBoxGround(Node info)
+    {
+        var slab = new BoxCollider { Size = new Vector3(InfoBoxRoom.X, 1, InfoBoxRoom.Y), Center = new Vector3(0, -0.5f, 0) };
+        info.Add(new Node("Info box ground")).Add(slab);
     }
 }

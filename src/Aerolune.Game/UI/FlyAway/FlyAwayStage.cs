@@ -31,7 +31,7 @@ public static class FlyAwayStage
 
         var status = Texts.Title("").Named("Fly status").Stretch(new Insets(24, 12));
         // A quiet plate keeps the white figures readable over clouds and sky.
-        var plate = new Widget("Fly status plate").Sized(900, 200).CenteredAt(Anchor.Top, y: -280)
+        var plate = new Widget("Fly status plate").Sized(900, 200).CenteredAt(Anchor.Top, y: -200)
             .Backed(new Panel(Theme.Ink.WithAlpha(0.3f), 48) { Name = "Plate" }).With(status);
         var start = Buttons.Go(Texts.Of("FlyAway_Start")).Named("Take off").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);
         var land = Buttons.Danger(Texts.Of("FlyAway_Land")).Named("Land").Sized(520, 168).CenteredAt(Anchor.Bottom, y: 260);

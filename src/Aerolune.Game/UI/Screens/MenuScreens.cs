@@ -16,7 +16,7 @@ public static class MenuScreens
 
     static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
 
-    /// <summary>Where the clouds float, from the middle, and how wide each is.</summary>
+    /// <summary>Where the clouds float on the reference canvas, from the middle, and how wide each is.</summary>
     static readonly (float X, float Y, float Width)[] Cloudscape =
         [(-330, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
 
@@ -51,12 +51,14 @@ public static class MenuScreens
 
     static Widget Clouds()
     {
-        var clouds = new Widget("Clouds") { MaxWidth = Canvas.ReferenceSize.X + 200 }.Stretch();
+        // Across, a cloud keeps its share of the width: in a wide window the clouds drift out into the open sky beside
+        // the menu column instead of crowding behind its buttons.
+        var clouds = new Widget("Clouds").Stretch();
         foreach (var (x, y, width) in Cloudscape)
         {
             clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }
                 .Sized(width, width * 0.36f)
-                .CenteredAt(Anchor.Center, x, y));
+                .CenteredAt(new Vector2(0.5f + x / Canvas.ReferenceSize.X, 0.5f), y: y));
         }
 
         return clouds;
