@@ -19,6 +19,9 @@ sealed class RenderTarget(GL gl) : IDisposable
     /// <summary>The framebuffer to draw into.</summary>
     public uint DrawBuffer => Samples > 1 ? multisampled : plain;
 
+    /// <summary>The colour and depth renderbuffers of <see cref="DrawBuffer"/>.</summary>
+    public (uint Color, uint Depth) DrawStorage => Samples > 1 ? (multisampledColor, multisampledDepth) : (plainColor, plainDepth);
+
     /// <summary>The framebuffer that holds the finished picture after <see cref="Resolve"/>.</summary>
     public uint ResultBuffer => plain;
 
