@@ -14,7 +14,7 @@ sealed class KeptBackground(GL gl) : IDisposable
     readonly LightSet lights = new();
     SceneView view;
 
-    public RenderTarget Target { get; } = new(gl);
+    public RenderTarget Target { get; } = new(gl, resolves: false);
     public ShadowMap Shadows { get; } = new(gl);
 
     /// <summary>The solid batches in the picture.</summary>
