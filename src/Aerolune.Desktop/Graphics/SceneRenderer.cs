@@ -26,12 +26,14 @@ public sealed class SceneRenderer : IDisposable
     /// soft edge's square and the filtering, with room to spare.</summary>
     const float ShadowReach = 6;
 
-    /// <summary>The stencil bit of what moves, over which the kept see-through things are drawn again.</summary>
-    const int Moving = 1;
+    /// <summary>Stencil bits: what moves, over which the kept see-through things are drawn again; the rectangles where
+    /// the still part is drawn afresh, to which a scissor alone does not hold a multisampled draw to the last pixel.</summary>
+    const int Moving = 1, Relit = 2;
 
-    /// <summary>Rectangles within which the still part is drawn again, under moving shadows, and within which the kept
-    /// see-through things are drawn again over what moves: each costs a draw call a batch.</summary>
-    const int MostRelit = 3, MostReblended = 2;
+    /// <summary>Rectangles within which the still part is drawn again, under moving shadows, each at a draw call a batch;
+    /// and the one within which the kept see-through things are drawn again over what moves, since two that overlapped
+    /// would blend them twice there.</summary>
+    const int MostRelit = 3, MostReblended = 1;
 
     /// <summary>Pixels round each rectangle, against rounding.</summary>
     const int PixelMargin = 2;
@@ -231,19 +233,25 @@ public sealed class SceneRenderer : IDisposable
 
         // Under moving shadows the still part is drawn afresh, as if nothing were kept.
         gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.StencilTest);
         var clear = view.Background;
         gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, clear.A);
+        gl.ClearStencil(Relit);
+        gl.StencilFunc(StencilFunction.Equal, Relit, Relit);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         for (var i = 0; i < relit.Count; i++)
         {
             Scissor(relit[i]);
             gl.DepthMask(true);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            gl.StencilMask(0xFF);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            gl.StencilMask(0);
             DrawScene(Pass.KeptOpaque, relit[i]);
             DrawScene(Pass.KeptTransparent, relit[i]);
         }
 
+        gl.ClearStencil(0);
         gl.Disable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, Moving, Moving);
         gl.StencilMask(Moving);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
@@ -483,6 +491,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
         gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ColorMask(true, true, true, true);
