@@ -32,6 +32,19 @@ sealed class LightSet
         }
     }
 
+    /// <summary>Whether the other set shines exactly the same lights.</summary>
+    public bool SameAs(LightSet other) =>
+        Count == other.Count && Positions.AsSpan().SequenceEqual(other.Positions) && Colors.AsSpan().SequenceEqual(other.Colors)
+        && Directions.AsSpan().SequenceEqual(other.Directions);
+
+    public void CopyFrom(LightSet other)
+    {
+        Count = other.Count;
+        other.Positions.CopyTo(Positions);
+        other.Colors.CopyTo(Colors);
+        other.Directions.CopyTo(Directions);
+    }
+
     static void Set(float[] array, int index, Vector3 value, float w)
     {
         (array[4 * index], array[4 * index + 1], array[4 * index + 2], array[4 * index + 3]) = (value.X, value.Y, value.Z, w);

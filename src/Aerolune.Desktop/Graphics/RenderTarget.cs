@@ -6,7 +6,8 @@ namespace Aerolune.Desktop.Graphics;
 /// Where a camera draws: a multisampled framebuffer when the quality asks for smooth edges, resolved into a plain
 /// one that can be copied to the screen or read back.
 /// </summary>
-sealed class RenderTarget(GL gl) : IDisposable
+/// <param name="resolves">False for a target that is only copied from, sample by sample, and needs no plain picture.</param>
+sealed class RenderTarget(GL gl, bool resolves = true) : IDisposable
 {
     readonly int mostSamples = Math.Max(gl.GetInteger(GLEnum.MaxSamples), 1);
     uint multisampled, multisampledColor, multisampledDepth;
@@ -19,24 +20,27 @@ sealed class RenderTarget(GL gl) : IDisposable
     /// <summary>The framebuffer to draw into.</summary>
     public uint DrawBuffer => Samples > 1 ? multisampled : plain;
 
+    /// <summary>The colour and depth renderbuffers of <see cref="DrawBuffer"/>.</summary>
+    public (uint Color, uint Depth) DrawStorage => Samples > 1 ? (multisampledColor, multisampledDepth) : (plainColor, plainDepth);
+
     /// <summary>The framebuffer that holds the finished picture after <see cref="Resolve"/>.</summary>
     public uint ResultBuffer => plain;
 
     public void Ensure(int width, int height, int samples)
     {
         samples = Math.Clamp(samples, 1, mostSamples);
-        if (plain != 0 && (width, height, samples) == (Width, Height, Samples)) return;
+        if (DrawBuffer != 0 && (width, height, samples) == (Width, Height, Samples)) return;
 
         Release();
         (Width, Height, Samples) = (width, height, samples);
-        (plain, plainColor, plainDepth) = Create(1);
+        if (resolves || samples == 1) (plain, plainColor, plainDepth) = Create(1);
         if (samples > 1) (multisampled, multisampledColor, multisampledDepth) = Create(samples);
     }
 
     /// <summary>Averages the samples of each pixel into the plain framebuffer.</summary>
     public void Resolve()
     {
-        if (Samples > 1) Copy(multisampled, plain);
+        if (Samples > 1 && plain != 0) Copy(multisampled, plain);
     }
 
     public void CopyTo(uint framebuffer)

@@ -4,7 +4,11 @@ using Texture = Aerolune.Engine.Rendering.Texture;
 
 namespace Aerolune.Desktop.Graphics;
 
-/// <summary>Draws what the app's cameras see with OpenGL 3.3: instanced batches, a sun with a shadow map, smooth edges.</summary>
+/// <summary>
+/// Draws what the app's cameras see with OpenGL 3.3: instanced batches, a sun with a shadow map, smooth edges. On the
+/// screen, what has stood still for a while is drawn once into a kept picture, which each frame copies before it draws
+/// what moves, the moving shadows that fall on the still part and the see-through things.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     static readonly Color NoCamera = Color.Hex(0x20304F);
@@ -18,7 +22,26 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Texels by which a lookup moves out along the normal, for the same reason.</summary>
     const float ShadowNormalOffset = 1.5f;
 
+    /// <summary>Texels round a caster within which its shadow lookups may reach: the offset along the normal, the
+    /// soft edge's square and the filtering, with room to spare.</summary>
+    const float ShadowReach = 6;
+
+    /// <summary>Stencil bits: what moves, over which the kept see-through things are drawn again; the rectangles where
+    /// the still part is drawn afresh, to which a scissor alone does not hold a multisampled draw to the last pixel.</summary>
+    const int Moving = 1, Relit = 2;
+
+    /// <summary>Rectangles within which the still part is drawn again, under moving shadows, each at a draw call a batch;
+    /// and the one within which the kept see-through things are drawn again over what moves, since two that overlapped
+    /// would blend them twice there.</summary>
+    const int MostRelit = 3, MostReblended = 1;
+
+    /// <summary>Pixels round each rectangle, against rounding.</summary>
+    const int PixelMargin = 2;
+
     readonly GL gl;
+
+    /// <summary>Whether the card copies images as they are; a blit may convert depth on the way.</summary>
+    readonly bool copiesImages;
     readonly SceneShader scene;
     readonly ShaderProgram shadowProgram;
     readonly int shadowViewProjection;
@@ -27,15 +50,21 @@ public sealed class SceneRenderer : IDisposable
     readonly TextureCache textures;
     readonly ShadowMap shadowMap;
     readonly RenderTarget screen, offscreen;
+    readonly KeptBackground background;
+    readonly StillBatches still = new();
+    readonly ScreenBoxes relit = new(MostRelit), reblended = new(MostReblended);
     readonly DrawList list = new();
     readonly List<Light> lights = [];
-    readonly LightSet lightSet = new();
-    long frame;
+    readonly LightSet lightSet = new(), lastLights = new();
+    SceneView lastView;
+    long frame, screenFrames;
     int calls;
 
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
+        var version = 10 * gl.GetInteger(GetPName.MajorVersion) + gl.GetInteger(GetPName.MinorVersion);
+        copiesImages = version >= 43;
         scene = new SceneShader(gl);
         shadowProgram = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
         shadowViewProjection = shadowProgram.Uniform("uViewProjection");
@@ -44,6 +73,7 @@ public sealed class SceneRenderer : IDisposable
         textures = new TextureCache(gl);
         shadowMap = new ShadowMap(gl);
         (screen, offscreen) = (new RenderTarget(gl), new RenderTarget(gl));
+        background = new KeptBackground(gl);
     }
 
     /// <summary>The draw calls of the last <see cref="Draw"/>, shadow map included.</summary>
@@ -75,6 +105,7 @@ public sealed class SceneRenderer : IDisposable
         shadowMap.Dispose();
         screen.Dispose();
         offscreen.Dispose();
+        background.Dispose();
     }
 
     /// <summary>Draws a camera offscreen and reads the picture back: premultiplied RGBA, top row first.</summary>
@@ -110,35 +141,231 @@ public sealed class SceneRenderer : IDisposable
         world.CollectLights(camera, lights);
         lightSet.Pack(lights);
         instances.Upload(list.Batches);
+        var onScreen = target == screen;
+        if (onScreen) still.Update(list.Batches, ++screenFrames);
+
         var matrix = camera.ViewProjection;
         var sun = world.SunFor(camera);
         var taps = sun is { CastShadows: true } && CastsShadows() ? (world.Quality.SoftShadows ? SoftShadowTaps : 1) : 0;
-        var shadows = taps > 0 ? DrawShadows(camera, matrix, sun!, world.Quality.ShadowSize) : default;
-
-        Clear(target, camera.Background);
-        scene.Use();
-        scene.SetCamera(matrix, TowardsEye(matrix));
-        SetSun(sun);
-        var texel = 1f / Math.Max(shadowMap.Size, 1);
-        scene.SetShadows(ShadowLookup(shadows.ViewProjection), taps, texel, shadows.TexelSize * ShadowNormalOffset);
-        scene.SetLights(lightSet);
-        gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+        var size = world.Quality.ShadowSize;
+        var reach = camera.Orthographic ? float.MaxValue : camera.ShadowDistance;
+        var shadows = taps > 0 ? ShadowFrustum.Fit(matrix, sun!.Node.Forward, CasterTop(), reach, size) : default;
+        var view = new SceneView(matrix, camera.Background, width, height, target.Samples, taps, size,
+            shadows.ViewProjection, SunLight.Of(sun));
 
         // The card reads anticlockwise as front-facing; a view that mirrors the world turns that round.
-        gl.FrontFace(matrix.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        DrawScene();
+        var frontFace = matrix.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw;
+        var kept = onScreen && background.Holds(view, lightSet, list.Batches, still, screenFrames);
+
+        // A view that changes from frame to frame, such as a camera on the move, is not worth keeping.
+        if (onScreen && !kept && view == lastView && lightSet.SameAs(lastLights) && background.Choose(list.Batches, still))
+        {
+            KeepBackground(view, shadows, frontFace);
+            kept = true;
+        }
+
+        if (onScreen)
+        {
+            lastView = view;
+            lastLights.CopyFrom(lightSet);
+        }
+
+        if (kept) DrawOverBackground(target, view, shadows, frontFace);
+        else DrawWhole(target, view, shadows, frontFace);
         target.Resolve();
         meshes.Forget(frame);
         textures.Forget(frame);
     }
 
-    void DrawScene()
+    /// <summary>Draws the whole frame, as when nothing is kept.</summary>
+    void DrawWhole(RenderTarget target, in SceneView view, in ShadowFrustum shadows, FrontFaceDirection frontFace)
+    {
+        if (view.ShadowTaps > 0) DrawShadows(shadowMap, shadows, view.ShadowSize, Casters.All, clear: true);
+        Clear(target, view.Background);
+        UseScene(view, shadows, shadowMap.Texture, frontFace);
+        DrawScene(Pass.All);
+    }
+
+    /// <summary>Draws what stands still, and its casters' shadow map, into the kept background.</summary>
+    void KeepBackground(in SceneView view, in ShadowFrustum shadows, FrontFaceDirection frontFace)
+    {
+        var kept = background.Target;
+        kept.Ensure(view.Width, view.Height, view.Samples);
+        if (view.ShadowTaps > 0) DrawShadows(background.Shadows, shadows, view.ShadowSize, Casters.Kept, clear: true);
+        Clear(kept, view.Background);
+        UseScene(view, shadows, background.Shadows.Texture, frontFace);
+        DrawScene(Pass.KeptOpaque);
+        DrawScene(Pass.KeptTransparent);
+        background.Keep(view, lightSet);
+    }
+
+    /// <summary>
+    /// Copies the kept background and draws over it: the still part again where a moving shadow may fall on it, then what
+    /// moves, then the kept see-through things again over what moves, then the other see-through things. Only a scissor
+    /// spares a software renderer the pixels, so each part is drawn within rectangles.
+    /// </summary>
+    void DrawOverBackground(RenderTarget target, in SceneView view, in ShadowFrustum shadows, FrontFaceDirection frontFace)
+    {
+        if (view.ShadowTaps > 0)
+        {
+            shadowMap.Ensure(view.ShadowSize);
+            if (copiesImages) CopyImage(background.Shadows.Texture, shadowMap.Texture, CopyImageSubDataTarget.Texture2D, view.ShadowSize, view.ShadowSize);
+            else Copy(background.Shadows.Framebuffer, shadowMap.Framebuffer, view.ShadowSize, view.ShadowSize, ClearBufferMask.DepthBufferBit);
+            DrawShadows(shadowMap, shadows, view.ShadowSize, Casters.Moving, clear: false);
+        }
+
+        if (copiesImages)
+        {
+            var (from, to) = (background.Target.DrawStorage, target.DrawStorage);
+            CopyImage(from.Color, to.Color, CopyImageSubDataTarget.Renderbuffer, view.Width, view.Height);
+            CopyImage(from.Depth, to.Depth, CopyImageSubDataTarget.Renderbuffer, view.Width, view.Height);
+        }
+        else
+        {
+            Copy(background.Target.DrawBuffer, target.DrawBuffer, view.Width, view.Height,
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        UseScene(view, shadows, shadowMap.Texture, frontFace);
+        FindBoxes(view, shadows);
+
+        // Under moving shadows the still part is drawn afresh, as if nothing were kept.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.StencilTest);
+        var clear = view.Background;
+        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, clear.A);
+        gl.ClearStencil(Relit);
+        gl.StencilFunc(StencilFunction.Equal, Relit, Relit);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        for (var i = 0; i < relit.Count; i++)
+        {
+            Scissor(relit[i]);
+            gl.DepthMask(true);
+            gl.StencilMask(0xFF);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            gl.StencilMask(0);
+            DrawScene(Pass.KeptOpaque, relit[i]);
+            DrawScene(Pass.KeptTransparent, relit[i]);
+        }
+
+        gl.ClearStencil(0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.StencilFunc(StencilFunction.Always, Moving, Moving);
+        gl.StencilMask(Moving);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        DrawScene(Pass.Moving);
+
+        gl.StencilFunc(StencilFunction.Equal, Moving, Moving);
+        gl.StencilMask(0);
+        gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < reblended.Count; i++)
+        {
+            Scissor(reblended[i]);
+            DrawScene(Pass.KeptTransparent, reblended[i]);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.StencilMask(0xFF);
+        DrawScene(Pass.LaterTransparent);
+        TouchKept();
+    }
+
+    void Scissor(ScreenBoxes.Box box) => gl.Scissor(box.X0, box.Y0, (uint)(box.X1 - box.X0), (uint)(box.Y1 - box.Y0));
+
+    /// <summary>
+    /// Finds where moving casters' shadows may fall, grown by what the lookups reach, and where moving things lie low
+    /// enough for a kept see-through thing to show over them.
+    /// </summary>
+    void FindBoxes(in SceneView view, in ShadowFrustum shadows)
+    {
+        relit.Clear(view.Width, view.Height);
+        reblended.Clear(view.Width, view.Height);
+        var margin = new Vector3(shadows.TexelSize * ShadowReach);
+        var down = -view.Sun.Towards;
+        var highestKept = background.TransparentTop;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.State.Blend != Blend.Opaque || background.Contains(batch)) continue;
+            var casts = view.ShadowTaps > 0 && batch.State.CastShadows;
+            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(batch.Instances))
+            {
+                var (centre, half) = ScreenRects.WorldBox(batch.Mesh.Bounds, copy.World);
+                if (casts)
+                {
+                    var (low, high) = ScreenRects.Of(view.Camera, centre, half + margin, down);
+                    relit.AddClip(low, high, PixelMargin);
+                }
+
+                // Only the part below the kept see-through things' top can lie behind them.
+                var bottom = centre.Y - half.Y;
+                if (bottom <= highestKept)
+                {
+                    var top = MathF.Min(centre.Y + half.Y, highestKept);
+                    var slab = new Vector3(half.X, (top - bottom) / 2, half.Z);
+                    var (low, high) = ScreenRects.Of(view.Camera, centre with { Y = (top + bottom) / 2 }, slab);
+                    reblended.AddClip(low, high, PixelMargin);
+                }
+            }
+        }
+    }
+
+    /// <summary>Keeps the kept batches' buffers and textures on the card while only the picture of them is drawn.</summary>
+    void TouchKept()
+    {
+        foreach (var batch in background.Opaque) Touch(batch);
+        foreach (var batch in background.Transparent) Touch(batch);
+    }
+
+    void Touch(DrawBatch batch)
+    {
+        meshes.Get(batch.Mesh, frame);
+        textures.Get(batch.State.Texture, frame);
+    }
+
+    void UseScene(in SceneView view, in ShadowFrustum shadows, uint shadowTexture, FrontFaceDirection frontFace)
+    {
+        scene.Use();
+        scene.SetCamera(view.Camera, TowardsEye(view.Camera));
+        var sun = view.Sun;
+        scene.SetSun(sun.Color, sun.Ambient, sun.Towards, sun.GroundLight);
+        var texel = 1f / Math.Max(view.ShadowTaps > 0 ? view.ShadowSize : shadowMap.Size, 1);
+        scene.SetShadows(ShadowLookup(shadows.ViewProjection), view.ShadowTaps, texel, shadows.TexelSize * ShadowNormalOffset);
+        scene.SetLights(lightSet);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, shadowTexture);
+        gl.FrontFace(frontFace);
+    }
+
+    enum Pass { All, KeptOpaque, KeptTransparent, Moving, LaterTransparent }
+
+    enum Casters { All, Kept, Moving }
+
+    bool InPass(DrawBatch batch, Pass pass)
+    {
+        var opaque = batch.State.Blend == Blend.Opaque;
+        return pass switch
+        {
+            Pass.All => true,
+            Pass.KeptOpaque => opaque && background.Contains(batch),
+            Pass.KeptTransparent => !opaque && background.Contains(batch),
+            Pass.Moving => opaque && !background.Contains(batch),
+            _ => !opaque && !background.Contains(batch),
+        };
+    }
+
+    void DrawScene(Pass pass) => DrawScene(pass, default);
+
+    /// <param name="within">When not empty, only the kept batches that show within it are drawn.</param>
+    void DrawScene(Pass pass, ScreenBoxes.Box within)
     {
         var batches = list.Batches;
         for (var i = 0; i < batches.Count; i++)
         {
             var (batch, state) = (batches[i], batches[i].State);
+            if (!InPass(batch, pass) || (!within.IsEmpty && !background.Shows(batch, within))) continue;
             var mesh = meshes.Get(batch.Mesh, frame);
             if (mesh.IndexCount == 0) continue;
             SetBlend(state.Blend);
@@ -155,36 +382,40 @@ public sealed class SceneRenderer : IDisposable
         gl.BindVertexArray(0);
     }
 
-    ShadowFrustum DrawShadows(Camera camera, in Matrix4x4 matrix, DirectionalLight sun, int size)
+    /// <summary>Draws the chosen casters' depth into a shadow map.</summary>
+    /// <param name="clear">False to draw over what the map holds, such as a copy of the still casters.</param>
+    void DrawShadows(ShadowMap map, in ShadowFrustum frustum, int size, Casters casters, bool clear)
     {
-        shadowMap.Ensure(size);
-        var reach = camera.Orthographic ? float.MaxValue : camera.ShadowDistance;
-        var frustum = ShadowFrustum.Fit(matrix, sun.Node.Forward, CasterTop(), reach, size);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
+        map.Ensure(size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
+
+        // Casters above the depth range still hide everything below them.
+        gl.Enable(EnableCap.DepthClamp);
         shadowProgram.Use();
         SetMatrix(shadowViewProjection, frustum.ViewProjection);
 
         var batches = list.Batches;
         for (var i = 0; i < batches.Count; i++)
         {
-            if (!batches[i].State.CastShadows) continue;
-            var mesh = meshes.Get(batches[i].Mesh, frame);
+            var batch = batches[i];
+            if (!batch.State.CastShadows) continue;
+            if (casters != Casters.All && background.Contains(batch) != (casters == Casters.Kept)) continue;
+            var mesh = meshes.Get(batch.Mesh, frame);
             if (mesh.IndexCount == 0) continue;
             mesh.Bind(instances.FirstOf(i));
-            mesh.Draw(batches[i].Instances.Count);
+            mesh.Draw(batch.Instances.Count);
             calls++;
         }
 
+        gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
-        return frustum;
     }
 
     bool CastsShadows()
@@ -214,22 +445,6 @@ public sealed class SceneRenderer : IDisposable
         return top;
     }
 
-    void SetSun(DirectionalLight? sun)
-    {
-        if (sun is null)
-        {
-            // Without a sun, lit surfaces show their own colours.
-            scene.SetSun(Vector3.One, Vector3.One, Vector3.UnitY, 1);
-            return;
-        }
-
-        var color = sun.Color.ToVector() * sun.Intensity;
-        var ambient = sun.Ambient.ToVector();
-        var towardsSun = -Vector3.Normalize(sun.Node.Forward);
-        scene.SetSun(new Vector3(color.X, color.Y, color.Z), new Vector3(ambient.X, ambient.Y, ambient.Z), towardsSun,
-            MathF.Max(SunWrap.Catch(towardsSun.Y), 0.05f));
-    }
-
     void SetBlend(Blend blend)
     {
         if (blend == Blend.Opaque)
@@ -246,6 +461,16 @@ public sealed class SceneRenderer : IDisposable
         if (blend == Blend.Alpha) gl.BlendFuncSeparate(one, under, one, under);
         else gl.BlendFuncSeparate(one, one, zero, one);
     }
+
+    void Copy(uint from, uint to, int width, int height, ClearBufferMask what)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+    }
+
+    void CopyImage(uint from, uint to, CopyImageSubDataTarget kind, int width, int height) =>
+        gl.CopyImageSubData(from, kind, 0, 0, 0, 0, to, kind, 0, 0, 0, 0, (uint)width, (uint)height, 1);
 
     void Clear(RenderTarget target, Color background)
     {
@@ -264,6 +489,9 @@ public sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.SampleAlphaToCoverage);
         gl.Disable(EnableCap.FramebufferSrgb);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthClamp);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ColorMask(true, true, true, true);

@@ -12,9 +12,15 @@ readonly record struct ShadowFrustum(Matrix4x4 ViewProjection, float TexelSize)
     const float Roofs = 30;
 
     /// <summary>
+    /// The top of the map's depth range. It stays put however high planes climb, so that the still shadows stay the
+    /// same from frame to frame; the shadow pass clamps the depth of anything higher, which still shades all below.
+    /// </summary>
+    public const float Ceiling = 200;
+
+    /// <summary>
     /// Everything that may receive a shadow in view lies between <see cref="Floor"/> and the roofs inside the camera's
     /// view; whatever casts onto it lies on the sun's rays through those points, which all project into the same square
-    /// of the map, and at most as high as <paramref name="top"/>.
+    /// of the map, and at most as high as <paramref name="top"/>, or beyond the depth range above the ceiling.
     /// </summary>
     /// <param name="reach">How far along the camera's rays shadows are drawn.</param>
     public static ShadowFrustum Fit(in Matrix4x4 camera, Vector3 sunDirection, float top, float reach, int mapSize)
@@ -38,8 +44,8 @@ readonly record struct ShadowFrustum(Matrix4x4 ViewProjection, float TexelSize)
             }
         }
 
-        // Casters stand on the rays towards the sun, up to the top; the margin keeps edges off the border.
-        var towardsSun = (top - Floor) / MathF.Max(MathF.Abs(sun.Y), 0.1f);
+        // Casters stand on the rays towards the sun, up to the ceiling; the margin keeps edges off the border.
+        var towardsSun = (Ceiling - Floor) / MathF.Max(MathF.Abs(sun.Y), 0.1f);
         var size = MathF.Max(max.X - min.X, max.Y - min.Y) + 2;
         var texel = size / mapSize;
 

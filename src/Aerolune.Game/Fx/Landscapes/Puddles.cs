@@ -6,6 +6,9 @@ static class Puddles
     /// <summary>Above the highest coat of road paint.</summary>
     const float OnRoads = 0.5f;
 
+    /// <summary>Before every other see-through thing, the rain included: the wet lies on the ground, under it all.</summary>
+    const int WetOrder = -1;
+
     static readonly Color Wet = new(0.16f, 0.24f, 0.4f, 0.15f);
     static readonly Color Water = new(0.78f, 0.88f, 1, 0.3f), Sheen = new(0.95f, 0.98f, 1, 0.45f);
 
@@ -25,7 +28,7 @@ static class Puddles
             Puddle(mesh, place, onRoad ? OnRoads : Landscape.GroundLevel + 0.03f, rng);
         }
 
-        return new Node("Wet ground") { new MeshRenderer(mesh.Build(), Material.Transparent()) { CastShadows = false } };
+        return new Node("Wet ground") { new MeshRenderer(mesh.Build(), new Material { IsLit = false, Blend = Blend.Alpha, Order = WetOrder }) { CastShadows = false } };
     }
 
     static void Puddle(MeshBuilder mesh, Vector2 place, float height, Rng rng)
