@@ -25,8 +25,9 @@ public static class DailyRewardButtonsLayout
     static ChunkyButton Caption(ChunkyButton button, string key)
     {
         var label = Texts.Button(Texts.Of(key));
-        label.FontSize = Theme.Type.Body;
-        button.Add(label.Named("Caption").CenteredAt(Anchor.Bottom, 0, 6));
+        // Longer words than "Gift" shrink to the button's width instead of losing their ends.
+        (label.FontSize, label.MinScale) = (Theme.Type.Body, 0.5f);
+        button.Add(label.Named("Caption").CenteredAt(Anchor.Bottom, 0, 6).Sized(Theme.Sizes.IconButton, Theme.Type.Body * 1.3f));
         return button;
     }
 }
