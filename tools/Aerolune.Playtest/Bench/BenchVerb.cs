@@ -16,7 +16,7 @@ public sealed class BenchVerb : IVerb
     /// <summary>Game time within which the pilot must make the level busy.</summary>
     const float LongestWait = 600;
 
-    const int WarmUpFrames = 120, MeasuredFrames = 600;
+    const int WarmUpFrames = 120, MeasuredFrames = 600, ExplosionFrames = 120;
 
     public Command Describe()
     {
@@ -25,8 +25,10 @@ public sealed class BenchVerb : IVerb
             most planes a minute. The careful pilot plays it, looking away five seconds in every ten, until a dozen
             planes are on the board; then it plays attentively while frames are measured headless on one core (speedup,
             bytes a frame) and drawn offscreen at 540x960 and High quality (frame times without read-back, draw calls).
-            empty_frame_ms draws the same level stripped to its bare ground. startup_ms runs from the process's start
-            until the first level runs uncovered. The pilot's looking is not timed.
+            Then the level's first two explosions go off, as a crash sets them, and the next frames are drawn
+            (first_explosion_worst_ms, explosion_p50_ms). empty_frame_ms draws the same level stripped to its bare
+            ground. startup_ms runs from the process's start until the first level runs uncovered. The pilot's looking
+            is not timed.
             """);
         command.SetAction(result => Run(CommonOptions.From(result)));
         return command;
@@ -117,6 +119,11 @@ public sealed class BenchVerb : IVerb
         Print("draw_calls", busy.MostDrawCalls, "calls");
         Print("bytes_per_frame", busy.BytesPerFrame, "bytes");
         var complete = Report("drawn", busy);
+
+        run.Detonate();
+        var blast = run.Measure(ExplosionFrames, Draw);
+        Print("first_explosion_worst_ms", blast.Worst, "ms");
+        Print("explosion_p50_ms", blast.Percentile(0.5), "ms");
 
         run.StripToGround();
         run.Measure(WarmUpFrames, Draw, play: false);

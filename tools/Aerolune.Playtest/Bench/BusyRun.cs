@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Aerolune.Harness;
 using Aerolune.Harness.Pilots;
 using Aerolune.Sdk.RemoteConfig;
+using Aerolune.Game.Simulation;
 
 namespace Aerolune.Playtest.Bench;
 
@@ -70,6 +71,19 @@ public sealed class BusyRun : IDisposable
         }
 
         return stretch;
+    }
+
+    /// <summary>The level's first explosion, as a crash sets it off: a blast at each of two planes that meet.</summary>
+    public void Detonate()
+    {
+        var plane = run.Data.activePlanes.First(plane => plane.IsAlive() && !plane.takeOffRegistered);
+        var explosives = plane.Node.GetInChildren<Explode>()!.explosives!;
+        foreach (var offset in new[] { Vector3.Zero, new Vector3(6, 0, 0) })
+        {
+            var blast = explosives();
+            blast.Position = plane.Node.Position + offset;
+            SceneManager.Spawn(blast);
+        }
     }
 
     /// <summary>
