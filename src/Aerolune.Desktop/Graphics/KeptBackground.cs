@@ -14,7 +14,7 @@ sealed class KeptBackground(GL gl) : IDisposable
     readonly LightSet lights = new();
     SceneView view;
 
-    public RenderTarget Target { get; } = new(gl, resolves: false);
+    public RenderTarget Target { get; } = new(gl, resolves: false, sharesSun: true);
     public ShadowMap Shadows { get; } = new(gl);
 
     /// <summary>The solid batches in the picture.</summary>
@@ -24,6 +24,9 @@ sealed class KeptBackground(GL gl) : IDisposable
     public List<DrawBatch> Transparent { get; } = [];
 
     public bool IsKept { get; private set; }
+
+    /// <summary>The height of the highest kept copy's top, above which no moving shadow falls on the picture.</summary>
+    public float Top { get; private set; } = float.NegativeInfinity;
 
     /// <summary>The height of the highest kept see-through copy's top; what moves below it may show through it.</summary>
     public float TransparentTop { get; private set; } = float.NegativeInfinity;
@@ -89,7 +92,7 @@ sealed class KeptBackground(GL gl) : IDisposable
         lights.CopyFrom(frameLights);
         IsKept = true;
         shown.Clear();
-        TransparentTop = float.NegativeInfinity;
+        (Top, TransparentTop) = (float.NegativeInfinity, float.NegativeInfinity);
         foreach (var batch in kept)
         {
             var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -98,6 +101,7 @@ sealed class KeptBackground(GL gl) : IDisposable
                 var (centre, half) = ScreenRects.WorldBox(batch.Mesh.Bounds, copy.World);
                 var seen = ScreenRects.Of(view.Camera, centre, half);
                 (low, high) = (Vector2.Min(low, seen.Low), Vector2.Max(high, seen.High));
+                Top = MathF.Max(Top, centre.Y + half.Y);
                 if (batch.State.Blend != Blend.Opaque) TransparentTop = MathF.Max(TransparentTop, centre.Y + half.Y);
             }
 

@@ -29,58 +29,31 @@ public sealed partial class SceneRenderer
     }
 
     /// <summary>
-    /// Copies the kept background and draws over it: the still part again where a moving shadow may fall on it, then what
-    /// moves, then the kept see-through things again over what moves, then the other see-through things. Only a scissor
+    /// Copies the kept background and draws over it: the moving shadows that fall on the still part, then what moves,
+    /// then the kept see-through things again over what moves, then the other see-through things. Only a scissor
     /// spares a software renderer the pixels, so each part is drawn within rectangles.
     /// </summary>
     void DrawOverBackground(RenderTarget target, in SceneView view, in ShadowFrustum shadows, FrontFaceDirection frontFace)
     {
-        if (view.ShadowTaps > 0)
-        {
-            shadowMap.Ensure(view.ShadowSize);
-            if (copiesImages) CopyImage(background.Shadows.Texture, shadowMap.Texture, CopyImageSubDataTarget.Texture2D, view.ShadowSize, view.ShadowSize);
-            else Copy(background.Shadows.Framebuffer, shadowMap.Framebuffer, view.ShadowSize, view.ShadowSize, ClearBufferMask.DepthBufferBit);
-            DrawShadows(shadowMap, shadows, view.ShadowSize, Casters.Moving, clear: false);
-        }
-
-        if (copiesImages)
-        {
-            var (from, to) = (background.Target.DrawStorage, target.DrawStorage);
-            CopyImage(from.Color, to.Color, CopyImageSubDataTarget.Renderbuffer, view.Width, view.Height);
-            CopyImage(from.Depth, to.Depth, CopyImageSubDataTarget.Renderbuffer, view.Width, view.Height);
-        }
-        else
-        {
-            Copy(background.Target.DrawBuffer, target.DrawBuffer, view.Width, view.Height,
-                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        }
-
+        var shaded = view.ShadowTaps > 0;
+        if (shaded) DrawMovingShadows(view, shadows);
+        CopyBackground(target, view);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
-        UseScene(view, shadows, shadowMap.Texture, frontFace);
         FindBoxes(view, shadows);
 
-        // Under moving shadows the still part is drawn afresh, as if nothing were kept.
-        gl.Enable(EnableCap.ScissorTest);
+        // Each sample loses the sun under a moving shadow once, though the rectangles may overlap.
         gl.Enable(EnableCap.StencilTest);
-        var clear = view.Background;
-        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, clear.A);
-        gl.ClearStencil(Relit);
-        gl.StencilFunc(StencilFunction.Equal, Relit, Relit);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        for (var i = 0; i < relit.Count; i++)
+        if (shaded && relit.Count > 0)
         {
-            Scissor(relit[i]);
-            gl.DepthMask(true);
-            gl.StencilMask(0xFF);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-            gl.StencilMask(0);
-            DrawScene(Pass.KeptOpaque, relit[i]);
-            DrawScene(Pass.KeptTransparent, relit[i]);
+            gl.StencilFunc(StencilFunction.Notequal, Relit, Relit);
+            gl.StencilMask(Relit);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            movingShadows.Apply(background.Target, view, ShadowLookup(shadows.ViewProjection), shadowMap.Texture,
+                1f / view.ShadowSize, relit);
         }
 
-        gl.ClearStencil(0);
-        gl.Disable(EnableCap.ScissorTest);
+        UseScene(view, shadows, background.Shadows.Texture, frontFace, shaded ? shadowMap.Texture : 0);
         gl.StencilFunc(StencilFunction.Always, Moving, Moving);
         gl.StencilMask(Moving);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
@@ -100,6 +73,66 @@ public sealed partial class SceneRenderer
         gl.StencilMask(0xFF);
         DrawScene(Pass.LaterTransparent);
         TouchKept();
+    }
+
+    /// <summary>
+    /// Draws the moving casters' shadow map, clearing only the texels they covered last frame: the map is large, and
+    /// clearing it whole would cost a software renderer about as much as the casters.
+    /// </summary>
+    void DrawMovingShadows(in SceneView view, in ShadowFrustum shadows)
+    {
+        var size = view.ShadowSize;
+        var whole = shadowsWhole || shadowMap.Size != size;
+        shadowMap.Ensure(size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
+        gl.DepthMask(true);
+        if (whole) gl.Clear(ClearBufferMask.DepthBufferBit);
+        else
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            for (var i = 0; i < shadowWritten.Count; i++)
+            {
+                Scissor(shadowWritten[i]);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+            }
+
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        DrawShadows(shadowMap, shadows, size, Casters.Moving, clear: false);
+        FindCastersOnMap(shadows, size);
+        shadowsWhole = false;
+    }
+
+    /// <summary>Finds the texels of a map of that size that the moving casters' boxes cover, with a margin.</summary>
+    void FindCastersOnMap(in ShadowFrustum shadows, int size)
+    {
+        shadowWritten.Clear(size, size);
+        foreach (var batch in list.Batches)
+        {
+            if (!batch.State.CastShadows || background.Contains(batch)) continue;
+            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(batch.Instances))
+            {
+                var (centre, half) = ScreenRects.WorldBox(batch.Mesh.Bounds, copy.World);
+                var (low, high) = ScreenRects.Of(shadows.ViewProjection, centre, half);
+                shadowWritten.AddClip(low, high, PixelMargin);
+            }
+        }
+    }
+
+    /// <summary>Copies the kept picture and its depth into the frame's target.</summary>
+    void CopyBackground(RenderTarget target, in SceneView view)
+    {
+        if (copiesImages)
+        {
+            var (from, to) = (background.Target.DrawStorage, target.DrawStorage);
+            CopyImage(from.Color, to.Color, from.Kind, view.Width, view.Height);
+            CopyImage(from.Depth, to.Depth, from.Kind, view.Width, view.Height);
+            return;
+        }
+
+        Copy(background.Target.DrawBuffer, target.DrawBuffer, view.Width, view.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     void Scissor(ScreenBoxes.Box box) => gl.Scissor(box.X0, box.Y0, (uint)(box.X1 - box.X0), (uint)(box.Y1 - box.Y0));
@@ -124,7 +157,7 @@ public sealed partial class SceneRenderer
                 var (centre, half) = ScreenRects.WorldBox(batch.Mesh.Bounds, copy.World);
                 if (casts)
                 {
-                    var (low, high) = ScreenRects.Of(view.Camera, centre, half + margin, down);
+                    var (low, high) = ScreenRects.Of(view.Camera, centre, half + margin, down, background.Top + margin.Y);
                     relit.AddClip(low, high, PixelMargin);
                 }
 

@@ -12,6 +12,7 @@ namespace Aerolune.Desktop.Graphics;
 public sealed partial class SceneRenderer : IDisposable
 {
     static readonly Color NoCamera = Color.Hex(0x20304F);
+    static readonly float[] NoSunShare = [0, 0, 0, 0];
 
     /// <summary>Texels a side of the square of shadow lookups that blurs a soft shadow's edge.</summary>
     const int SoftShadowTaps = 3;
@@ -26,14 +27,14 @@ public sealed partial class SceneRenderer : IDisposable
     /// soft edge's square and the filtering, with room to spare.</summary>
     const float ShadowReach = 6;
 
-    /// <summary>Stencil bits: what moves, over which the kept see-through things are drawn again; the rectangles where
-    /// the still part is drawn afresh, to which a scissor alone does not hold a multisampled draw to the last pixel.</summary>
+    /// <summary>Stencil bits: what moves, over which the kept see-through things are drawn again; the samples that
+    /// moving shadows have already darkened, where rectangles overlap.</summary>
     const int Moving = 1, Relit = 2;
 
-    /// <summary>Rectangles within which the still part is drawn again, under moving shadows, each at a draw call a batch;
-    /// and the one within which the kept see-through things are drawn again over what moves, since two that overlapped
-    /// would blend them twice there.</summary>
-    const int MostRelit = 3, MostReblended = 1;
+    /// <summary>Rectangles within which moving shadows darken the kept picture, each at a draw call, and within which
+    /// the moving casters' shadow map is cleared; and the one within which the kept see-through things are drawn again
+    /// over what moves, since two that overlapped would blend them twice there.</summary>
+    const int MostRelit = 8, MostReblended = 1;
 
     /// <summary>Pixels round each rectangle, against rounding.</summary>
     const int PixelMargin = 2;
@@ -51,12 +52,17 @@ public sealed partial class SceneRenderer : IDisposable
     readonly ShadowMap shadowMap;
     readonly RenderTarget screen, offscreen;
     readonly KeptBackground background;
+    readonly MovingShadows movingShadows;
     readonly StillBatches still = new();
     readonly ScreenBoxes relit = new(MostRelit), reblended = new(MostReblended);
     readonly DrawList list = new();
     readonly List<Light> lights = [];
     readonly LightSet lightSet = new(), lastLights = new();
     SceneView lastView;
+
+    /// <summary>The texels of the shadow map that may hold depth other than the cleared far depth, unless it is all.</summary>
+    readonly ScreenBoxes shadowWritten = new(MostRelit);
+    bool shadowsWhole = true;
     long frame, screenFrames;
     int calls;
 
@@ -74,6 +80,7 @@ public sealed partial class SceneRenderer : IDisposable
         shadowMap = new ShadowMap(gl);
         (screen, offscreen) = (new RenderTarget(gl), new RenderTarget(gl));
         background = new KeptBackground(gl);
+        movingShadows = new MovingShadows(gl);
     }
 
     /// <summary>The draw calls of the last <see cref="Draw"/>, shadow map included.</summary>
@@ -106,6 +113,7 @@ public sealed partial class SceneRenderer : IDisposable
         screen.Dispose();
         offscreen.Dispose();
         background.Dispose();
+        movingShadows.Dispose();
     }
 
     /// <summary>Draws a camera offscreen and reads the picture back: premultiplied RGBA, top row first.</summary>
@@ -177,16 +185,21 @@ public sealed partial class SceneRenderer : IDisposable
         textures.Forget(frame);
     }
 
-    void UseScene(in SceneView view, in ShadowFrustum shadows, uint shadowTexture, FrontFaceDirection frontFace)
+    /// <param name="movingShadowTexture">The moving casters' map when shadowTexture holds only the still ones', else 0.</param>
+    void UseScene(in SceneView view, in ShadowFrustum shadows, uint shadowTexture, FrontFaceDirection frontFace,
+        uint movingShadowTexture = 0)
     {
         scene.Use();
         scene.SetCamera(view.Camera, TowardsEye(view.Camera));
         var sun = view.Sun;
         scene.SetSun(sun.Color, sun.Ambient, sun.Towards, sun.GroundLight);
         var texel = 1f / Math.Max(view.ShadowTaps > 0 ? view.ShadowSize : shadowMap.Size, 1);
-        scene.SetShadows(ShadowLookup(shadows.ViewProjection), view.ShadowTaps, texel, shadows.TexelSize * ShadowNormalOffset);
+        var moving = movingShadowTexture != 0;
+        scene.SetShadows(ShadowLookup(shadows.ViewProjection), view.ShadowTaps, texel, shadows.TexelSize * ShadowNormalOffset, moving);
         scene.SetLights(lightSet);
-        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.ActiveTexture(TextureUnit.Texture0 + SceneShader.MovingShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, movingShadowTexture);
+        gl.ActiveTexture(TextureUnit.Texture0 + SceneShader.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, shadowTexture);
         gl.FrontFace(frontFace);
     }
@@ -223,7 +236,7 @@ public sealed partial class SceneRenderer : IDisposable
             SetBlend(state.Blend);
             if (state.DoubleSided) gl.Disable(EnableCap.CullFace);
             else gl.Enable(EnableCap.CullFace);
-            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.ActiveTexture(TextureUnit.Texture0 + SceneShader.TextureUnit);
             gl.BindTexture(TextureTarget.Texture2D, textures.Get(state.Texture, frame));
             scene.SetSurface(state.IsLit, state.Blend == Blend.Opaque);
             mesh.Bind(instances.FirstOf(i));
@@ -239,6 +252,7 @@ public sealed partial class SceneRenderer : IDisposable
     void DrawShadows(ShadowMap map, in ShadowFrustum frustum, int size, Casters casters, bool clear)
     {
         map.Ensure(size);
+        if (map == shadowMap && casters != Casters.Moving) shadowsWhole = true;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.DepthMask(true);
@@ -331,6 +345,9 @@ public sealed partial class SceneRenderer : IDisposable
         gl.DepthMask(true);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        // The sky takes no sun.
+        if (target.SharesSun) gl.ClearBuffer(BufferKind.Color, 1, NoSunShare);
     }
 
     /// <summary>Whatever the interface painter left behind that would change how the scene is drawn.</summary>

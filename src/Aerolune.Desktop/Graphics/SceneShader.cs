@@ -8,7 +8,7 @@ sealed unsafe class SceneShader : IDisposable
     readonly GL gl;
     readonly ShaderProgram program;
     readonly int viewProjection, isLit, opaque, eye, sunColor, ambient, toSun, groundLight;
-    readonly int shadowMatrix, shadowTaps, shadowTexel, normalOffset;
+    readonly int shadowMatrix, shadowTaps, shadowTexel, normalOffset, movingShadows;
     readonly int lightCount, lightPosition, lightColor, lightDirection;
 
     public SceneShader(GL gl)
@@ -21,15 +21,17 @@ sealed unsafe class SceneShader : IDisposable
         (toSun, groundLight) = (program.Uniform("uToSun"), program.Uniform("uGroundLight"));
         (shadowMatrix, shadowTaps) = (program.Uniform("uShadowMatrix"), program.Uniform("uShadowTaps"));
         (shadowTexel, normalOffset) = (program.Uniform("uShadowTexel"), program.Uniform("uNormalOffset"));
+        movingShadows = program.Uniform("uMovingShadows");
         (lightCount, lightPosition) = (program.Uniform("uLightCount"), program.Uniform("uLightPosition[0]"));
         (lightColor, lightDirection) = (program.Uniform("uLightColor[0]"), program.Uniform("uLightDirection[0]"));
 
         program.Use();
         gl.Uniform1(program.Uniform("uTexture"), 0);
-        gl.Uniform1(program.Uniform("uShadowMap"), 1);
+        gl.Uniform1(program.Uniform("uShadowMap"), ShadowUnit);
+        gl.Uniform1(program.Uniform("uMovingShadowMap"), MovingShadowUnit);
     }
 
-    public const int TextureUnit = 0, ShadowUnit = 1;
+    public const int TextureUnit = 0, ShadowUnit = 1, MovingShadowUnit = 5;
 
     public void Use() => program.Use();
 
@@ -49,8 +51,10 @@ sealed unsafe class SceneShader : IDisposable
     }
 
     /// <param name="taps">0 for no shadows, 1 for one filtered lookup, more for a square of that many a side.</param>
-    public void SetShadows(in Matrix4x4 matrix, int taps, float texel, float offset)
+    /// <param name="moving">Whether the moving casters' shadows lie in a second map.</param>
+    public void SetShadows(in Matrix4x4 matrix, int taps, float texel, float offset, bool moving)
     {
+        gl.Uniform1(movingShadows, moving ? 1 : 0);
         fixed (Matrix4x4* value = &matrix) gl.UniformMatrix4(shadowMatrix, 1, false, (float*)value);
         gl.Uniform1(shadowTaps, taps);
         gl.Uniform1(shadowTexel, texel);

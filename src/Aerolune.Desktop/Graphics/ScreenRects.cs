@@ -15,10 +15,12 @@ static class ScreenRects
     }
 
     /// <summary>
-    /// The box's corners on the screen, in clip space; with <paramref name="down"/>, also where they fall along the sun's
-    /// rays down to the lowest ground, which bounds the box's shadow. The whole screen when a corner lies behind the eye.
+    /// The box's corners on the screen, in clip space; with <paramref name="down"/>, instead where its shadow may fall:
+    /// along the sun's rays from the corners, between the height <paramref name="top"/> of the highest thing it may fall
+    /// on and the lowest ground. The whole screen when a corner lies behind the eye.
     /// </summary>
-    public static (Vector2 Low, Vector2 High) Of(in Matrix4x4 view, Vector3 centre, Vector3 half, Vector3? down = null)
+    public static (Vector2 Low, Vector2 High) Of(in Matrix4x4 view, Vector3 centre, Vector3 half, Vector3? down = null,
+        float top = float.PositiveInfinity)
     {
         var whole = (-Vector2.One, Vector2.One);
         if (down is { Y: > -0.01f }) return whole;
@@ -29,7 +31,8 @@ static class ScreenRects
             var point = centre + sign * half;
             for (var end = 0; end < (down is null ? 1 : 2); end++)
             {
-                var seen = end == 0 ? point : point + down!.Value * ((point.Y - ShadowFrustum.Floor) / -down.Value.Y);
+                var height = end == 0 ? MathF.Min(point.Y, top) : ShadowFrustum.Floor;
+                var seen = down is { } ray ? point + ray * (MathF.Max(point.Y - height, 0) / -ray.Y) : point;
                 var clip = Vector4.Transform(new Vector4(seen, 1), view);
                 if (clip.W <= 1e-6f) return whole;
                 var onScreen = new Vector2(clip.X, clip.Y) / clip.W;

@@ -7,10 +7,13 @@ namespace Aerolune.Desktop.Graphics;
 sealed class ShaderProgram : IDisposable
 {
     readonly GL gl;
+    readonly string defines;
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
+    /// <param name="defines">Lines put after each file's version line, such as #define lines that choose a variant.</param>
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string defines = "")
     {
         this.gl = gl;
+        this.defines = defines;
         Name = $"{vertexFile} + {fragmentFile}";
         var vertex = Compile(ShaderType.VertexShader, vertexFile);
         var fragment = Compile(ShaderType.FragmentShader, fragmentFile);
@@ -44,7 +47,7 @@ sealed class ShaderProgram : IDisposable
     uint Compile(ShaderType type, string file)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Source(file));
+        gl.ShaderSource(shader, WithDefines(Source(file)));
         gl.CompileShader(shader);
         gl.GetShader(shader, ShaderParameterName.CompileStatus, out var compiled);
         if (compiled != 0) return shader;
@@ -52,6 +55,13 @@ sealed class ShaderProgram : IDisposable
         var log = gl.GetShaderInfoLog(shader);
         gl.DeleteShader(shader);
         throw new InvalidOperationException($"The shader {file} did not compile: {log.Trim()}");
+    }
+
+    string WithDefines(string source)
+    {
+        if (defines.Length == 0) return source;
+        var end = source.IndexOf('\n') + 1;
+        return string.Concat(source.AsSpan(0, end), defines, "\n", source.AsSpan(end));
     }
 
     static string Source(string file)

@@ -11,6 +11,10 @@ in float vLit;
 uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
 
+// Over a kept picture the still casters' shadows and the moving ones' lie in two maps of the same view.
+uniform sampler2DShadow uMovingShadowMap;
+uniform bool uMovingShadows;
+
 uniform bool uIsLit;
 uniform bool uOpaque;
 
@@ -34,6 +38,9 @@ uniform vec4 uLightDirection[MaxLights]; // xyz, cosine where the cone starts to
 
 out vec4 fragColor;
 
+// What the sun adds to the colour, premultiplied: where a kept picture is drawn, a moving shadow takes its share away.
+layout(location = 1) out vec4 sunShare;
+
 // How much sun a surface catches; the wrap keeps flat toy colours readable on faces turned a little away.
 float Wrapped(float facing)
 {
@@ -44,7 +51,7 @@ float Wrapped(float facing)
 // The nine filtered taps of a square of three, in four: along each axis the nine weigh the four texels they touch
 // 1 - f, 1, 1 and f, so one filtered tap placed within each pair of texels, weighted by the pair's share, adds up
 // to the same sum.
-float SoftSquareOfThree(vec3 shadow)
+float SoftSquareOfThree(sampler2DShadow map, vec3 shadow)
 {
     vec2 texels = shadow.xy / uShadowTexel - 0.5;
     vec2 base = floor(texels);
@@ -52,20 +59,17 @@ float SoftSquareOfThree(vec3 shadow)
     vec2 nearShare = 2.0 - f, farShare = 1.0 + f;
     vec2 near = (base - 0.5 + 1.0 / nearShare) * uShadowTexel;
     vec2 far = (base + 1.5 + f / farShare) * uShadowTexel;
-    float sum = nearShare.x * nearShare.y * texture(uShadowMap, vec3(near.x, near.y, shadow.z))
-        + farShare.x * nearShare.y * texture(uShadowMap, vec3(far.x, near.y, shadow.z))
-        + nearShare.x * farShare.y * texture(uShadowMap, vec3(near.x, far.y, shadow.z))
-        + farShare.x * farShare.y * texture(uShadowMap, vec3(far.x, far.y, shadow.z));
+    float sum = nearShare.x * nearShare.y * texture(map, vec3(near.x, near.y, shadow.z))
+        + farShare.x * nearShare.y * texture(map, vec3(far.x, near.y, shadow.z))
+        + nearShare.x * farShare.y * texture(map, vec3(near.x, far.y, shadow.z))
+        + farShare.x * farShare.y * texture(map, vec3(far.x, far.y, shadow.z));
     return sum / 9.0;
 }
 
-float Sunlit(vec3 normal)
+float SunlitIn(sampler2DShadow map, vec3 shadow)
 {
-    if (uShadowTaps == 0) return 1.0;
-    vec3 shifted = vWorld + normal * uNormalOffset;
-    vec4 shadow = uShadowMatrix * vec4(shifted, 1.0);
-    if (uShadowTaps == 1) return texture(uShadowMap, shadow.xyz);
-    if (uShadowTaps == 3) return SoftSquareOfThree(shadow.xyz);
+    if (uShadowTaps == 1) return texture(map, shadow);
+    if (uShadowTaps == 3) return SoftSquareOfThree(map, shadow);
 
     // Soft edges: filtered taps over a square of texels.
     float sum = 0.0;
@@ -74,9 +78,18 @@ float Sunlit(vec3 normal)
     for (int x = 0; x < uShadowTaps; x++)
     {
         vec2 offset = (vec2(x, y) - reach) * uShadowTexel;
-        sum += texture(uShadowMap, vec3(shadow.xy + offset, shadow.z));
+        sum += texture(map, vec3(shadow.xy + offset, shadow.z));
     }
     return sum / float(uShadowTaps * uShadowTaps);
+}
+
+float Sunlit(vec3 normal)
+{
+    if (uShadowTaps == 0) return 1.0;
+    vec3 shifted = vWorld + normal * uNormalOffset;
+    vec3 shadow = (uShadowMatrix * vec4(shifted, 1.0)).xyz;
+    float lit = SunlitIn(uShadowMap, shadow);
+    return uMovingShadows ? min(lit, SunlitIn(uMovingShadowMap, shadow)) : lit;
 }
 
 vec3 SmallLights(vec3 normal)
@@ -94,7 +107,8 @@ vec3 SmallLights(vec3 normal)
     return sum;
 }
 
-vec3 Light(vec3 normal)
+// The light falling on a surface; direct is the sun's part of it.
+vec3 Light(vec3 normal, out vec3 direct)
 {
     // Level ground in full sun shows exactly its own colour; in shadow, the ambient share of it.
     // Faces turned from the sun need no shadow lookup.
@@ -102,7 +116,8 @@ vec3 Light(vec3 normal)
     if (sun > 0.0) sun *= Sunlit(normal) / uGroundLight;
     float sky = 0.9 + 0.1 * normal.y;
     vec3 ambient = uAmbient * sky;
-    return uSunColor * (ambient + max(vec3(1.0) - uAmbient, 0.0) * sun) + SmallLights(normal);
+    direct = uSunColor * max(vec3(1.0) - uAmbient, 0.0) * sun;
+    return uSunColor * ambient + direct + SmallLights(normal);
 }
 
 void main()
@@ -110,13 +125,17 @@ void main()
     vec4 texel = texture(uTexture, vUv);
     vec4 color = vec4(vColor.rgb * vColor.a, vColor.a) * texel;
 
+    vec3 direct = vec3(0.0);
     if (uIsLit && vLit > 0.5)
     {
         vec3 normal = normalize(vNormal);
         vec3 toEye = uEye.w == 0.0 ? uEye.xyz : uEye.xyz - vWorld;
         if (dot(normal, toEye) < 0.0) normal = -normal;
-        color.rgb *= Light(normal);
+        vec3 surface = color.rgb;
+        color.rgb *= Light(normal, direct);
+        direct *= surface;
     }
 
     fragColor = uOpaque ? vec4(color.rgb, 1.0) : color;
+    sunShare = vec4(direct, fragColor.a);
 }

@@ -1,0 +1,8 @@
+#version 330 core
+
+// One triangle over the whole screen; a scissor holds it to where moving shadows may fall.
+void main()
+{
+    vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+}
