@@ -9,27 +9,42 @@ static class Puddles
     /// <summary>Before every other see-through thing, the rain included: the wet lies on the ground, under it all.</summary>
     const int WetOrder = -1;
 
+    /// <summary>Puddles are grouped by the cells of a grid of this many a side, so that a part of the screen drawn again
+    /// draws only the puddles in it.</summary>
+    const int Cells = 4;
+
     static readonly Color Wet = new(0.16f, 0.24f, 0.4f, 0.15f);
     static readonly Color Water = new(0.78f, 0.88f, 1, 0.3f), Sheen = new(0.95f, 0.98f, 1, 0.45f);
 
     /// <param name="isFree">False on the roads and buildings, where the puddles lie on the paving.</param>
     public static Node Build(Rect board, Rng rng, Func<Vector3, bool> isFree)
     {
-        var mesh = new MeshBuilder();
+        var material = new Material { IsLit = false, Blend = Blend.Alpha, Order = WetOrder };
+        var sheen = new MeshBuilder();
         var country = board.Grown(Landscape.Reach / 2);
-        mesh.Polygon([country.Min, new(country.Max.X, country.Min.Y), country.Max, new(country.Min.X, country.Max.Y)],
+        sheen.Polygon([country.Min, new(country.Max.X, country.Min.Y), country.Max, new(country.Min.X, country.Max.Y)],
             Landscape.GroundLevel + 0.02f, Wet);
+        var wet = new Node("Wet ground") { Part("Sheen", sheen, material) };
+
         var area = board.Grown(40);
+        var cells = new MeshBuilder[Cells * Cells];
         for (var i = 0; i < 260; i++)
         {
-            var place = area.Min + area.Size * new Vector2(rng.Value, rng.Value);
+            var share = new Vector2(rng.Value, rng.Value);
+            var place = area.Min + area.Size * share;
             var onRoad = !isFree(new Vector3(place.X, 0, place.Y));
             if (!onRoad && !rng.Chance(0.2f)) continue;
-            Puddle(mesh, place, onRoad ? OnRoads : Landscape.GroundLevel + 0.03f, rng);
+            var cell = Math.Min((int)(share.X * Cells), Cells - 1) + Cells * Math.Min((int)(share.Y * Cells), Cells - 1);
+            Puddle(cells[cell] ??= new MeshBuilder(), place, onRoad ? OnRoads : Landscape.GroundLevel + 0.03f, rng);
         }
 
-        return new Node("Wet ground") { new MeshRenderer(mesh.Build(), new Material { IsLit = false, Blend = Blend.Alpha, Order = WetOrder }) { CastShadows = false } };
+        foreach (var cell in cells)
+            if (cell is not null) wet.Add(Part("Puddles", cell, material));
+        return wet;
     }
+
+    static Node Part(string name, MeshBuilder mesh, Material material) =>
+        new(name) { new MeshRenderer(mesh.Build(), material) { CastShadows = false } };
 
     static void Puddle(MeshBuilder mesh, Vector2 place, float height, Rng rng)
     {
