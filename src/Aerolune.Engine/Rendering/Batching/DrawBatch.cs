@@ -11,4 +11,7 @@ public sealed class DrawBatch(Mesh mesh, DrawState state, List<DrawInstance>? in
     /// <summary>The height of the first copy's top.</summary>
     internal float Top { get; set; }
     internal int IdleFrames { get; set; }
+
+    /// <summary>Where the batch came in the frame's list before sorting.</summary>
+    internal int Arrival { get; set; }
 }

@@ -49,8 +49,16 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Solid things from the top down, so that what they hide is never shaded; then the rest from the ground up.</summary>
-    public void Sort() => Batches.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+    /// <summary>
+    /// Solid things from the top down, so that what they hide is never shaded; then the rest from the ground up. Batches
+    /// that rank alike keep the order in which they came, whatever else the frame holds, so that a kept picture of
+    /// see-through things stays in order.
+    /// </summary>
+    public void Sort()
+    {
+        for (var i = 0; i < Batches.Count; i++) Batches[i].Arrival = i;
+        Batches.Sort(static (a, b) => (Rank(a), a.Arrival).CompareTo((Rank(b), b.Arrival)));
+    }
 
     static (bool, int, float) Rank(DrawBatch batch) =>
         batch.State.Blend == Blend.Opaque ? (false, batch.State.Order, -batch.Top) : (true, batch.State.Order, batch.Top);
