@@ -93,10 +93,14 @@ public static class Effects
     }
 
     /// <summary>Streaks falling over an area around the emitter's node.</summary>
+    /// <remarks>
+    /// A streak is one flat strip: pointed along its slanting fall, a strip's face turns up across the fall, towards
+    /// the camera above the board, and shows about as wide as a box of its width would.
+    /// </remarks>
     public static ParticleEmitter Rain(Vector2 area) => new(new ParticleSettings
     {
-        Mesh = UnitMeshes.Cube, Loop = true, Rate = area.X * area.Y / 700, Area = new Vector3(area.X, 0, area.Y),
-        Direction = new Vector3(-0.2f, -0.5f, -0.7f), Speed = (170, 220), Lifetime = (0.4f, 0.6f), Size = (0.4f, 0.6f), Stretch = 22,
+        Mesh = UnitMeshes.Quad, Loop = true, Rate = area.X * area.Y / 700, Area = new Vector3(area.X, 0, area.Y),
+        Direction = new Vector3(-0.2f, -0.5f, -0.7f), Speed = (170, 220), Lifetime = (0.4f, 0.6f), Size = (0.44f, 0.66f), Stretch = 20,
         StartColor = Color.Hex(0xE2F1FF).WithAlpha(0.65f), EndColor = Color.Hex(0xE2F1FF).WithAlpha(0.15f),
     });
 
