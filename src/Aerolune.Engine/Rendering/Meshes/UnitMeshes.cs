@@ -31,7 +31,8 @@ public static class UnitMeshes
         return new Mesh([.. vertices], [.. indices]);
     }
 
-    static Mesh Ball(int rings, int segments)
+    /// <summary>A ball with true normals, as coarse as asked for.</summary>
+    public static Mesh Ball(int rings, int segments)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];

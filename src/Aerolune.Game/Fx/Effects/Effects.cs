@@ -8,10 +8,13 @@ public static class Effects
     /// <summary>Rounder than the usual particle, for the big flame balls whose edges show.</summary>
     static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, 16).Build();
 
+    /// <summary>Narrower than the usual particle: a see-through puff that grows and fades never shows its outline.</summary>
+    static readonly Mesh PuffBall = UnitMeshes.Ball(rings: 6, segments: 8);
+
     static readonly ParticleSettings Smoke = new()
     {
-        Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80, Drag = 1.5f,
-        Size = (2.4f, 3.6f), Growth = 2.4f,
+        Mesh = PuffBall, Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80,
+        Drag = 1.5f, Size = (2.4f, 3.6f), Growth = 2.4f,
         StartColor = Color.Hex(0xF2F4F8).WithAlpha(0.85f), EndColor = ToyColors.Steel.WithAlpha(0),
     };
 
