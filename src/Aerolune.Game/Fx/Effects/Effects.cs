@@ -6,9 +6,9 @@ public static class Effects
     static readonly Material Puff = Material.Transparent(lit: true);
 
     /// <summary>Rounder than the usual particle, for the big flame balls whose edges show.</summary>
-    static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, 16).Build();
+    static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, 12).Build();
 
-    /// <summary>Narrower than the usual particle: a see-through puff that grows and fades never shows its outline.</summary>
+    /// <summary>Fewer segments than the usual particle: a see-through puff that grows and fades never shows its outline.</summary>
     static readonly Mesh PuffBall = UnitMeshes.Ball(rings: 6, segments: 8);
 
     static readonly ParticleSettings Smoke = new()
