@@ -110,7 +110,11 @@ public sealed class MeshBuilder
                 var position = foot + new Vector3(x * profile[ring].X, profile[ring].Y, z * profile[ring].X);
                 var here = Add(position, new Vector3(x * slope.Y, -slope.X, z * slope.Y), finish);
                 var next = here - side + (side + 1) % sides;
-                if (ring > 0) indices.AddRange([here - sides, next - sides, next, here - sides, next, here]);
+                if (ring == 0) continue;
+
+                // Where the profile meets the axis, half of each quad has no width and is left out.
+                if (!OnAxis(profile[ring - 1])) indices.AddRange([here - sides, next - sides, next]);
+                if (!OnAxis(profile[ring])) indices.AddRange([here - sides, next, here]);
             }
         }
 
@@ -136,6 +140,9 @@ public sealed class MeshBuilder
     }
 
     static Vector3 Lift(Vector2 point, float height) => new(point.X, height, point.Y);
+
+    /// <summary>A sphere's poles come out of the sine a hair off zero.</summary>
+    static bool OnAxis(Vector2 point) => MathF.Abs(point.X) < 1e-5f;
 
     int Add(Vector3 position, Vector3 normal, Finish finish)
     {

@@ -31,7 +31,8 @@ public static class UnitMeshes
         return new Mesh([.. vertices], [.. indices]);
     }
 
-    static Mesh Ball(int rings, int segments)
+    /// <summary>A ball with true normals, as coarse as asked for.</summary>
+    public static Mesh Ball(int rings, int segments)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
@@ -43,7 +44,9 @@ public static class UnitMeshes
             var normal = new Vector3(x * radius, height, z * radius);
             var (here, next) = (vertices.Count, ring * segments + (segment + 1) % segments);
             vertices.Add(new Vertex(normal / 2, normal, Color.White));
-            if (ring < rings) indices.AddRange([here, here + segments, next + segments, here, next + segments, next]);
+            // At the poles half of each quad has no width.
+            if (ring + 1 < rings) indices.AddRange([here, here + segments, next + segments]);
+            if (ring > 0 && ring < rings) indices.AddRange([here, next + segments, next]);
         }
 
         return new Mesh([.. vertices], [.. indices]);

@@ -6,12 +6,15 @@ public static class Effects
     static readonly Material Puff = Material.Transparent(lit: true);
 
     /// <summary>Rounder than the usual particle, for the big flame balls whose edges show.</summary>
-    static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, 16).Build();
+    static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, 12).Build();
+
+    /// <summary>Fewer segments than the usual particle: a see-through puff that grows and fades never shows its outline.</summary>
+    static readonly Mesh PuffBall = UnitMeshes.Ball(rings: 6, segments: 8);
 
     static readonly ParticleSettings Smoke = new()
     {
-        Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80, Drag = 1.5f,
-        Size = (2.4f, 3.6f), Growth = 2.4f,
+        Mesh = PuffBall, Material = Puff, Burst = 6, Rate = 26, Duration = 0.6f, Lifetime = (0.6f, 1.1f), Speed = (2, 7), Spread = 80,
+        Drag = 1.5f, Size = (2.4f, 3.6f), Growth = 2.4f,
         StartColor = Color.Hex(0xF2F4F8).WithAlpha(0.85f), EndColor = ToyColors.Steel.WithAlpha(0),
     };
 
@@ -93,10 +96,14 @@ public static class Effects
     }
 
     /// <summary>Streaks falling over an area around the emitter's node.</summary>
+    /// <remarks>
+    /// A streak is one flat strip: pointed along its slanting fall, a strip's face turns up across the fall, towards
+    /// the camera above the board, and shows about as wide as a box of its width would.
+    /// </remarks>
     public static ParticleEmitter Rain(Vector2 area) => new(new ParticleSettings
     {
-        Mesh = UnitMeshes.Cube, Loop = true, Rate = area.X * area.Y / 700, Area = new Vector3(area.X, 0, area.Y),
-        Direction = new Vector3(-0.2f, -0.5f, -0.7f), Speed = (170, 220), Lifetime = (0.4f, 0.6f), Size = (0.4f, 0.6f), Stretch = 22,
+        Mesh = UnitMeshes.Quad, Loop = true, Rate = area.X * area.Y / 700, Area = new Vector3(area.X, 0, area.Y),
+        Direction = new Vector3(-0.2f, -0.5f, -0.7f), Speed = (170, 220), Lifetime = (0.4f, 0.6f), Size = (0.44f, 0.66f), Stretch = 20,
         StartColor = Color.Hex(0xE2F1FF).WithAlpha(0.65f), EndColor = Color.Hex(0xE2F1FF).WithAlpha(0.15f),
     });
 

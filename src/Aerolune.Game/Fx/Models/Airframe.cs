@@ -6,6 +6,8 @@ namespace Aerolune.Game.Fx;
 /// <param name="Sweep">How far the leading edge falls back by the tip.</param>
 public sealed record Airframe(float Length, float Radius, float Span, float WingAt, float RootChord, float TipChord, float Sweep)
 {
+    const int BodySides = 14;
+
     /// <summary>How far from the middle each pair of engines hangs.</summary>
     public float[] Engines { get; init; } = [];
     public bool HasPropellers { get; init; }
@@ -56,16 +58,18 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
         Vector2 cone = new(r * 0.62f, -n * 0.66f), cap = new(r * (Canards ? 0.4f : 0.6f), n - taper * 0.26f);
         using (mesh.At(new Vector3(0, Axis, 0), Rotations.Euler(90, 0, 0)))
         {
-            mesh.Lathe(default, [new(0, -n), new(r * 0.25f, -n + 0.3f), cone], Trim, 14);
-            mesh.Lathe(default, [cone, new(r, -n * 0.2f), new(r, n - taper), new(r * 0.87f, n - taper * 0.58f), cap], Body, 14);
-            mesh.Lathe(default, [cap, new(r * 0.28f, n - taper * 0.06f), new(0, n)], HasPropellers || Canards ? Trim : Body, 14);
+            mesh.Lathe(default, [new(0, -n), new(r * 0.25f, -n + 0.3f), cone], Trim, BodySides);
+            mesh.Lathe(default, [cone, new(r, -n * 0.2f), new(r, n - taper), new(r * 0.87f, n - taper * 0.58f), cap], Body, BodySides);
+            mesh.Lathe(default, [cap, new(r * 0.28f, n - taper * 0.06f), new(0, n)], HasPropellers || Canards ? Trim : Body, BodySides);
         }
 
+        // The cockpit, the roof and the beacon sit half sunk in the body: their lower halves are left out, all but one
+        // hidden band that keeps the shading of the visible part round.
         var cockpit = new Vector3(0, Axis + r * 0.52f, n - taper * 0.82f);
-        mesh.Sphere(cockpit, new Vector3(r * 0.72f, r * 0.58f, r * 0.8f), ToyColors.Navy, 12);
+        mesh.Dome(cockpit, new Vector3(r * 0.72f, r * 0.58f, r * 0.8f), ToyColors.Navy, sides: 12, bands: 4);
         var roof = UpperDeck ? new Vector3(r * 0.82f, r * 0.95f, r * 2.1f) : new Vector3(r * 0.76f, r * 0.64f, r * 1.1f);
-        mesh.Sphere(cockpit - new Vector3(0, 0, roof.Z * 0.8f), roof, UpperDeck ? Trim : Body, 12);
-        mesh.Sphere(new Vector3(0, Axis + r, -n * 0.15f), 0.35f, Finish.Emission, 6);
+        mesh.Dome(cockpit - new Vector3(0, 0, roof.Z * 0.8f), roof, UpperDeck ? Trim : Body, sides: 12, bands: 4);
+        mesh.Dome(new Vector3(0, Axis + r, -n * 0.15f), new Vector3(0.35f), Finish.Emission, sides: 6, bands: 2);
     }
 
     void Wing(MeshBuilder mesh)
@@ -86,7 +90,8 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
 
     void Wheel(MeshBuilder mesh, Vector3 ground)
     {
-        mesh.Cylinder(ground + new Vector3(0, 0.5f, 0), 0.16f, Axis - Radius * 0.5f, ToyColors.Steel, 5);
+        // The strut's top is inside the body, so it needs no cap.
+        mesh.Lathe(ground + new Vector3(0, 0.5f, 0), [new(0.16f, 0), new(0.16f, Axis - Radius * 0.5f)], ToyColors.Steel, 5);
         using (mesh.At(ground + new Vector3(0, 0.5f, 0), Rotations.Euler(0, 0, 90)))
             mesh.Cylinder(new Vector3(0, -0.3f, 0), 0.5f, 0.6f, ToyColors.Ink, 8);
     }
@@ -113,10 +118,29 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
             mesh.Extrude([new(0, 5), new(height, 1.4f), new(height, -0.2f), new(0, 0.6f)], -0.25f, 0.25f, Accent);
     }
 
+    /// <summary>
+    /// Each window is what would show of a small ball sunk in the body: a low cone that stands on the flat side of the
+    /// body where the ball would be, its foot hidden below it.
+    /// </summary>
     void Windows(MeshBuilder mesh)
     {
+        const float Ball = 0.3f, Foot = 0.1f;
+        var centre = new Vector2(Radius * 0.8f, Radius * 0.42f);
+
+        // The middle of the body's side that the ball's centre lies under; the body's first side is at the bottom.
+        var step = MathF.Tau / BodySides;
+        var middle = (MathF.Floor(MathF.Atan2(centre.X, -centre.Y) / step) + 0.5f) * step;
+        var (sin, cos) = MathF.SinCos(middle);
+        var outwards = new Vector2(sin, -cos);
+        var sunk = Radius * MathF.Cos(step / 2) - Vector2.Dot(centre, outwards);
+        var (rise, reach) = (Ball - sunk, MathF.Sqrt(Ball * Ball - sunk * sunk));
+        var foot = centre + outwards * (sunk - Foot);
+        var facing = Rotations.Euler(0, 0, -MathF.Atan2(outwards.X, outwards.Y) * MathX.RadToDeg);
         for (var z = -Nose * 0.2f; z < Nose - (Canards ? 7 : Radius * 2.6f); z += 1.2f)
-            mesh.Sphere(new Vector3(Radius * 0.8f, Axis + Radius * 0.42f, z), 0.3f, ToyColors.Navy, 6);
+        {
+            using (mesh.At(new Vector3(foot.X, Axis + foot.Y, z), facing))
+                mesh.Lathe(default, [new(reach * (rise + Foot) / rise, 0), new(0, rise + Foot)], ToyColors.Navy, 6);
+        }
     }
 
     void Engine(MeshBuilder mesh, Vector3 intake)
