@@ -10,7 +10,7 @@ namespace Aerolune.Desktop.Graphics;
 sealed class KeptBackground(GL gl) : IDisposable
 {
     readonly HashSet<DrawBatch> kept = [];
-    readonly Dictionary<DrawBatch, ScreenBoxes.Box> shown = [];
+    readonly Dictionary<DrawBatch, (ScreenBoxes.Box Box, float Top)> shown = [];
     readonly LightSet lights = new();
     SceneView view;
 
@@ -31,8 +31,9 @@ sealed class KeptBackground(GL gl) : IDisposable
     /// <summary>The height of the highest kept see-through copy's top; what moves below it may show through it.</summary>
     public float TransparentTop { get; private set; } = float.NegativeInfinity;
 
-    /// <summary>Whether a kept batch shows anywhere within the pixel rectangle.</summary>
-    public bool Shows(DrawBatch batch, ScreenBoxes.Box box) => shown.TryGetValue(batch, out var own) && own.Overlaps(box);
+    /// <summary>Whether a kept batch shows anywhere within the pixel rectangle, and reaches up to the given height.</summary>
+    public bool Shows(DrawBatch batch, ScreenBoxes.Box box, float lowest) =>
+        shown.TryGetValue(batch, out var own) && own.Box.Overlaps(box) && own.Top >= lowest;
 
     public bool Contains(DrawBatch batch) => kept.Contains(batch);
 
@@ -95,17 +96,17 @@ sealed class KeptBackground(GL gl) : IDisposable
         (Top, TransparentTop) = (float.NegativeInfinity, float.NegativeInfinity);
         foreach (var batch in kept)
         {
-            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var (low, high, top) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.NegativeInfinity);
             foreach (var copy in batch.Instances)
             {
                 var (centre, half) = ScreenRects.WorldBox(batch.Mesh.Bounds, copy.World);
                 var seen = ScreenRects.Of(view.Camera, centre, half);
-                (low, high) = (Vector2.Min(low, seen.Low), Vector2.Max(high, seen.High));
-                Top = MathF.Max(Top, centre.Y + half.Y);
-                if (batch.State.Blend != Blend.Opaque) TransparentTop = MathF.Max(TransparentTop, centre.Y + half.Y);
+                (low, high, top) = (Vector2.Min(low, seen.Low), Vector2.Max(high, seen.High), MathF.Max(top, centre.Y + half.Y));
             }
 
-            shown[batch] = ScreenBoxes.Box.FromClip(low, high, view.Width, view.Height, 2);
+            Top = MathF.Max(Top, top);
+            if (batch.State.Blend != Blend.Opaque) TransparentTop = MathF.Max(TransparentTop, top);
+            shown[batch] = (ScreenBoxes.Box.FromClip(low, high, view.Width, view.Height, 2), top);
         }
     }
 

@@ -148,6 +148,7 @@ public sealed partial class SceneRenderer
         var margin = new Vector3(shadows.TexelSize * ShadowReach);
         var down = -view.Sun.Towards;
         var highestKept = background.TransparentTop;
+        lowestMoving = float.PositiveInfinity;
         foreach (var batch in list.Batches)
         {
             if (batch.State.Blend != Blend.Opaque || background.Contains(batch)) continue;
@@ -165,6 +166,7 @@ public sealed partial class SceneRenderer
                 var bottom = centre.Y - half.Y;
                 if (bottom <= highestKept)
                 {
+                    lowestMoving = MathF.Min(lowestMoving, bottom);
                     var top = MathF.Min(centre.Y + half.Y, highestKept);
                     var slab = new Vector3(half.X, (top - bottom) / 2, half.Z);
                     var (low, high) = ScreenRects.Of(view.Camera, centre with { Y = (top + bottom) / 2 }, slab);

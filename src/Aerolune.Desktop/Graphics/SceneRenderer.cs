@@ -63,6 +63,9 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>The texels of the shadow map that may hold depth other than the cleared far depth, unless it is all.</summary>
     readonly ScreenBoxes shadowWritten = new(MostRelit);
     bool shadowsWhole = true;
+
+    /// <summary>The bottom of the lowest moving thing that lies low enough to show through kept see-through things.</summary>
+    float lowestMoving;
     long frame, screenFrames;
     int calls;
 
@@ -223,14 +226,15 @@ public sealed partial class SceneRenderer : IDisposable
 
     void DrawScene(Pass pass) => DrawScene(pass, default);
 
-    /// <param name="within">When not empty, only the kept batches that show within it are drawn.</param>
+    /// <param name="within">When not empty, only the kept batches that show within it are drawn, and reach up to
+    /// the lowest moving thing: seen from above, one wholly below it cannot lie over it.</param>
     void DrawScene(Pass pass, ScreenBoxes.Box within)
     {
         var batches = list.Batches;
         for (var i = 0; i < batches.Count; i++)
         {
             var (batch, state) = (batches[i], batches[i].State);
-            if (!InPass(batch, pass) || (!within.IsEmpty && !background.Shows(batch, within))) continue;
+            if (!InPass(batch, pass) || (!within.IsEmpty && !background.Shows(batch, within, lowestMoving))) continue;
             var mesh = meshes.Get(batch.Mesh, frame);
             if (mesh.IndexCount == 0) continue;
             SetBlend(state.Blend);
