@@ -12,19 +12,19 @@ public static class PassengerModels
     static readonly Vector3 Head = new(0, 3.3f, 0);
     const float HeadRadius = 0.72f;
 
-    public static Mesh Low { get; } = Body(sides: 5).Sphere(Head, HeadRadius, ToyColors.Skin, 5).Build();
-    public static Mesh Medium { get; } = WithHair(Body(sides: 6)).Build();
-    public static Mesh High { get; } = WithHair(Body(sides: 6)).OpenBox(new(1.15f, 0.7f, 0), new(0.5f, 1, 1.1f), ToyColors.Navy).Build();
+    public static Mesh Low { get; } = Figure().Build();
+    public static Mesh Medium { get; } = WithHair(Figure()).Build();
+    public static Mesh High { get; } = WithHair(Figure()).OpenBox(new(1.15f, 0.7f, 0), new(0.5f, 1, 1.1f), ToyColors.Navy).Build();
 
     /// <summary>Draws one of the meshes in an outfit chosen by chance.</summary>
     public static MeshRenderer Dressed(Mesh mesh) =>
         new(mesh, new Material { Primary = Rng.Decor.Pick(Clothes), Secondary = Rng.Decor.Pick(Hair) });
 
-    static MeshBuilder Body(int sides) => new MeshBuilder()
-        .Lathe(default, [new(0.7f, 0), new(1.1f, 1.2f), new(0.95f, 2.3f), new(0, 2.8f)], Finish.Primary, sides);
+    /// <summary>Body and head of five sides each: on the board a head is a pixel or two across.</summary>
+    static MeshBuilder Figure() => new MeshBuilder()
+        .Lathe(default, [new(0.7f, 0), new(1.1f, 1.2f), new(0.95f, 2.3f), new(0, 2.8f)], Finish.Primary, 5)
+        .Sphere(Head, HeadRadius, ToyColors.Skin, 5);
 
-    /// <summary>The head has no underside, which no one sees from above.</summary>
-    static MeshBuilder WithHair(MeshBuilder body) => body
-        .Dome(Head, new Vector3(HeadRadius), ToyColors.Skin, sides: 6, bands: 2)
-        .Lathe(new Vector3(0, 3.5f, -0.15f), [new(0.7f, 0), new(0.5f, 0.45f), new(0, 0.65f)], Finish.Secondary, 6);
+    static MeshBuilder WithHair(MeshBuilder figure) =>
+        figure.Lathe(new Vector3(0, 3.5f, -0.15f), [new(0.7f, 0), new(0, 0.65f)], Finish.Secondary, 5);
 }
