@@ -33,8 +33,8 @@ public sealed class LevelDressingTests : IDisposable
     public void Painting_a_plane_in_a_livery_leaves_the_other_planes_alone()
     {
         var (painted, other) = (new Node("Painted"), new Node("Other"));
-        PlaneModels.Dress(painted, 2);
-        PlaneModels.Dress(other, 2);
+        PlaneModels.Dress(painted, 2, onBoard: true);
+        PlaneModels.Dress(other, 2, onBoard: true);
         SceneManager.Spawn(painted);
         SceneManager.Spawn(other);
         var livery = new AirportDataBase.AirplaneColorConfig
@@ -59,7 +59,7 @@ public sealed class LevelDressingTests : IDisposable
         SceneManager.Spawn(Landscape.Build("meadow", 7, new Bounds(default, new Vector3(240, 0, 400)), _ => true));
         WeatherController.OnWeatherChanged.Raise(weather);
         var plane = new Node("Plane");
-        PlaneModels.Dress(plane, 1);
+        PlaneModels.Dress(plane, 1, onBoard: true);
         SceneManager.Spawn(plane);
 
         host.Step();

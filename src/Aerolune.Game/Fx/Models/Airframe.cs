@@ -6,8 +6,6 @@ namespace Aerolune.Game.Fx;
 /// <param name="Sweep">How far the leading edge falls back by the tip.</param>
 public sealed record Airframe(float Length, float Radius, float Span, float WingAt, float RootChord, float TipChord, float Sweep)
 {
-    const int BodySides = 14;
-
     /// <summary>How far from the middle each pair of engines hangs.</summary>
     public float[] Engines { get; init; } = [];
     public bool HasPropellers { get; init; }
@@ -31,20 +29,20 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
         ? [new Vector3(0, Axis, Nose)]
         : Engines.SelectMany(x => new[] { Intake(x), Intake(x) with { X = -x } });
 
-    public Mesh BuildMesh()
+    public Mesh BuildMesh(AirframeDetail detail)
     {
         var mesh = new MeshBuilder();
-        Fuselage(mesh);
+        Fuselage(mesh, detail);
         Fin(mesh);
-        NavigationLights(mesh);
-        Wheel(mesh, new Vector3(0, 0, Nose * 0.62f));
+        NavigationLights(mesh, detail);
+        Wheel(mesh, new Vector3(0, 0, Nose * 0.62f), detail);
         return mesh.Mirrored(() =>
         {
-            Wheel(mesh, new Vector3(Radius * 0.8f, 0, WingAt - RootChord * 0.7f));
+            Wheel(mesh, new Vector3(Radius * 0.8f, 0, WingAt - RootChord * 0.7f), detail);
             Wing(mesh);
             Stabiliser(mesh);
-            Windows(mesh);
-            foreach (var x in Engines) Engine(mesh, Intake(x));
+            Windows(mesh, detail);
+            foreach (var x in Engines) Engine(mesh, Intake(x), detail);
         }).Build();
     }
 
@@ -52,23 +50,25 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
     float Leading(float along) => WingAt - Sweep * along;
     float Trailing(float along) => Leading(along) - float.Lerp(RootChord, TipChord, along);
 
-    void Fuselage(MeshBuilder mesh)
+    void Fuselage(MeshBuilder mesh, AirframeDetail detail)
     {
+        var sides = detail.BodySides;
         var (r, n, taper) = (Radius, Nose, Canards ? 6.5f : Radius * 2.1f);
         Vector2 cone = new(r * 0.62f, -n * 0.66f), cap = new(r * (Canards ? 0.4f : 0.6f), n - taper * 0.26f);
         using (mesh.At(new Vector3(0, Axis, 0), Rotations.Euler(90, 0, 0)))
         {
-            mesh.Lathe(default, [new(0, -n), new(r * 0.25f, -n + 0.3f), cone], Trim, BodySides);
-            mesh.Lathe(default, [cone, new(r, -n * 0.2f), new(r, n - taper), new(r * 0.87f, n - taper * 0.58f), cap], Body, BodySides);
-            mesh.Lathe(default, [cap, new(r * 0.28f, n - taper * 0.06f), new(0, n)], HasPropellers || Canards ? Trim : Body, BodySides);
+            mesh.Lathe(default, [new(0, -n), new(r * 0.25f, -n + 0.3f), cone], Trim, sides);
+            mesh.Lathe(default, [cone, new(r, -n * 0.2f), new(r, n - taper), new(r * 0.87f, n - taper * 0.58f), cap], Body, sides);
+            mesh.Lathe(default, [cap, new(r * 0.28f, n - taper * 0.06f), new(0, n)], HasPropellers || Canards ? Trim : Body, sides);
         }
 
         // The cockpit, the roof and the beacon sit half sunk in the body: their lower halves are left out, all but one
         // hidden band that keeps the shading of the visible part round.
         var cockpit = new Vector3(0, Axis + r * 0.52f, n - taper * 0.82f);
-        mesh.Dome(cockpit, new Vector3(r * 0.72f, r * 0.58f, r * 0.8f), ToyColors.Navy, sides: 12, bands: 4);
+        var (domeSides, bands) = (detail.DomeSides, detail.DomeBands);
+        mesh.Dome(cockpit, new Vector3(r * 0.72f, r * 0.58f, r * 0.8f), ToyColors.Navy, domeSides, bands);
         var roof = UpperDeck ? new Vector3(r * 0.82f, r * 0.95f, r * 2.1f) : new Vector3(r * 0.76f, r * 0.64f, r * 1.1f);
-        mesh.Dome(cockpit - new Vector3(0, 0, roof.Z * 0.8f), roof, UpperDeck ? Trim : Body, sides: 12, bands: 4);
+        mesh.Dome(cockpit - new Vector3(0, 0, roof.Z * 0.8f), roof, UpperDeck ? Trim : Body, domeSides, bands);
         mesh.Dome(new Vector3(0, Axis + r, -n * 0.15f), new Vector3(0.35f), Finish.Emission, sides: 6, bands: 2);
     }
 
@@ -88,20 +88,21 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
             WingHeight, WingHeight + 0.4f, finish);
     }
 
-    void Wheel(MeshBuilder mesh, Vector3 ground)
+    void Wheel(MeshBuilder mesh, Vector3 ground, AirframeDetail detail)
     {
         // The strut's top is inside the body, so it needs no cap.
-        mesh.Lathe(ground + new Vector3(0, 0.5f, 0), [new(0.16f, 0), new(0.16f, Axis - Radius * 0.5f)], ToyColors.Steel, 5);
+        var strut = detail.WheelSides - 3;
+        mesh.Lathe(ground + new Vector3(0, 0.5f, 0), [new(0.16f, 0), new(0.16f, Axis - Radius * 0.5f)], ToyColors.Steel, strut);
         using (mesh.At(ground + new Vector3(0, 0.5f, 0), Rotations.Euler(0, 0, 90)))
-            mesh.Cylinder(new Vector3(0, -0.3f, 0), 0.5f, 0.6f, ToyColors.Ink, 8);
+            mesh.Cylinder(new Vector3(0, -0.3f, 0), 0.5f, 0.6f, ToyColors.Ink, detail.WheelSides);
     }
 
     /// <summary>Red on the left wing tip and green on the right, lit by night as by day.</summary>
-    void NavigationLights(MeshBuilder mesh)
+    void NavigationLights(MeshBuilder mesh, AirframeDetail detail)
     {
         var tip = new Vector3(Span, WingHeight + 0.35f, Leading(1) - TipChord / 2);
-        mesh.Sphere(tip, 0.5f, Finish.Glow(ToyColors.Green), 6);
-        mesh.Sphere(tip with { X = -Span }, 0.5f, Finish.Glow(ToyColors.Red), 6);
+        mesh.Sphere(tip, 0.5f, Finish.Glow(ToyColors.Green), detail.LightSides);
+        mesh.Sphere(tip with { X = -Span }, 0.5f, Finish.Glow(ToyColors.Red), detail.LightSides);
     }
 
     void Stabiliser(MeshBuilder mesh)
@@ -122,13 +123,13 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
     /// Each window is what would show of a small ball sunk in the body: a low cone that stands on the flat side of the
     /// body where the ball would be, its foot hidden below it.
     /// </summary>
-    void Windows(MeshBuilder mesh)
+    void Windows(MeshBuilder mesh, AirframeDetail detail)
     {
         const float Ball = 0.3f, Foot = 0.1f;
         var centre = new Vector2(Radius * 0.8f, Radius * 0.42f);
 
         // The middle of the body's side that the ball's centre lies under; the body's first side is at the bottom.
-        var step = MathF.Tau / BodySides;
+        var step = MathF.Tau / detail.BodySides;
         var middle = (MathF.Floor(MathF.Atan2(centre.X, -centre.Y) / step) + 0.5f) * step;
         var (sin, cos) = MathF.SinCos(middle);
         var outwards = new Vector2(sin, -cos);
@@ -139,14 +140,15 @@ public sealed record Airframe(float Length, float Radius, float Span, float Wing
         for (var z = -Nose * 0.2f; z < Nose - (Canards ? 7 : Radius * 2.6f); z += 1.2f)
         {
             using (mesh.At(new Vector3(foot.X, Axis + foot.Y, z), facing))
-                mesh.Lathe(default, [new(reach * (rise + Foot) / rise, 0), new(0, rise + Foot)], ToyColors.Navy, 6);
+                mesh.Lathe(default, [new(reach * (rise + Foot) / rise, 0), new(0, rise + Foot)], ToyColors.Navy, detail.WindowSides);
         }
     }
 
-    void Engine(MeshBuilder mesh, Vector3 intake)
+    void Engine(MeshBuilder mesh, Vector3 intake, AirframeDetail detail)
     {
+        var sides = detail.EngineSides;
         using var along = mesh.At(intake, Rotations.Euler(90, 0, 0));
-        mesh.Lathe(default, [new(0, -3.6f), new(0.8f, -2.4f), new(0.9f, -0.6f)], Accent, 10);
-        mesh.Lathe(default, [new(0.9f, -0.6f), new(0.75f, 0)], Body, 10).Disc(default, 0.75f, ToyColors.Ink, 10);
+        mesh.Lathe(default, [new(0, -3.6f), new(0.8f, -2.4f), new(0.9f, -0.6f)], Accent, sides);
+        mesh.Lathe(default, [new(0.9f, -0.6f), new(0.75f, 0)], Body, sides).Disc(default, 0.75f, ToyColors.Ink, sides);
     }
 }

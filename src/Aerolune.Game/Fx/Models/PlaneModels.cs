@@ -25,7 +25,11 @@ public static class PlaneModels
         },
     ];
 
-    public static IReadOnlyList<Mesh> Meshes { get; } = [.. Airframes.Select(airframe => airframe.BuildMesh())];
+    /// <summary>The planes as they are seen close: in the hangar's pictures and the fly-away game.</summary>
+    public static IReadOnlyList<Mesh> Meshes { get; } = [.. Airframes.Select(airframe => airframe.BuildMesh(AirframeDetail.Close))];
+
+    /// <summary>The planes as they are seen on the board, with fewer sides to their turned parts.</summary>
+    public static IReadOnlyList<Mesh> BoardMeshes { get; } = [.. Airframes.Select(airframe => airframe.BuildMesh(AirframeDetail.Board))];
 
     public static Mesh Propeller { get; } = new MeshBuilder()
         .Sphere(default, new Vector3(2.3f, 0.35f, 0.25f), ToyColors.Ink, 8)
@@ -34,9 +38,10 @@ public static class PlaneModels
         .Build();
 
     /// <summary>Gives a plane's own node its mesh, livery and propellers.</summary>
-    public static void Dress(Node plane, int size)
+    /// <param name="onBoard">Whether the plane is seen on the board rather than close.</param>
+    public static void Dress(Node plane, int size, bool onBoard)
     {
-        plane.Add(new MeshRenderer(Meshes[size], Livery()));
+        plane.Add(new MeshRenderer((onBoard ? BoardMeshes : Meshes)[size], Livery()));
         plane.Add(new AirplaneRecolor());
         plane.Add(new HeadlampSwitch());
         if (!Airframes[size].HasPropellers) return;

@@ -18,7 +18,7 @@ public static class PlaneTemplates
         plane.Add(new BoxCollider { Size = new Vector3(6, 5, length), Center = new Vector3(0, 2.5f, 0), IsTrigger = true });
         plane.Add(CrashVolume(length));
         var airframe = PlaneModels.Airframes[size];
-        PlaneModels.Dress(plane, size);
+        PlaneModels.Dress(plane, size, onBoard: true);
         plane.Add(new PlaneIA
         {
             nose = plane.Add(new Node("Nose") { LocalPosition = new Vector3(0, 2, 7) }),

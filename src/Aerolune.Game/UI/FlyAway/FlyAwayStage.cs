@@ -15,7 +15,7 @@ public static class FlyAwayStage
         var stage = new Node("Fly stage") { FlySceneryModels.Ground(), FlySceneryModels.Clouds(), DirectionalLight.Sun() };
         stage.LocalPosition = Origin;
         var model = new Node("Plane model");
-        PlaneModels.Dress(model, (int)PlaneSize);
+        PlaneModels.Dress(model, (int)PlaneSize, onBoard: false);
         var trail = FlyTrail.Build();
         var exhaust = new Node("Trail") { trail };
         exhaust.LocalPosition = new Vector3(0, 0.5f, -4);
