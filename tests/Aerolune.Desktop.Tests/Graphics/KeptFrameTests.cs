@@ -34,7 +34,7 @@ public sealed class KeptFrameTests : IDisposable
         // A second of the same still part lets the renderer keep it; then every frame is drawn over the picture.
         for (var frame = 0; frame < 90; frame++)
         {
-            mover.LocalPosition = new Vector3(-50 + frame * 0.5f, 1, -10);
+            mover.LocalPosition = new Vector3(-30 + frame * 0.5f, 1, -6);
             flyer.LocalPosition = new Vector3(25 - frame * 0.5f, 40, -20 + frame * 0.3f);
             host.Step();
             var file = Path.Combine(folder, "frame.png");
@@ -48,7 +48,7 @@ public sealed class KeptFrameTests : IDisposable
     }
 
     /// <summary>Ground, a still cube, a see-through pane and a see-through sheen below the ground, with a cube sliding
-    /// under the pane and a ball flying high.</summary>
+    /// from under the pane into the still cube's shadow and a ball flying high.</summary>
     (Node Mover, Node Flyer) Stage()
     {
         var camera = SceneManager.Spawn(Camera.TopDown());
@@ -59,12 +59,15 @@ public sealed class KeptFrameTests : IDisposable
         Spawn(UnitMeshes.Cube, Material.Lit(), new Vector3(8, 6, 4), new Vector3(12), Color.Hex(0xE8E2D0));
         Spawn(UnitMeshes.Quad, Material.Transparent(Color.Hex(0x3A6FD8).WithAlpha(0.4f)), new Vector3(-10, 3, -15),
             new Vector3(30, 1, 30), Color.White);
-        Spawn(UnitMeshes.Quad, Material.Transparent(Color.Hex(0x1A2A50).WithAlpha(0.2f)), new Vector3(0, -0.5f, 0),
+        Spawn(Copy(UnitMeshes.Quad), Material.Transparent(Color.Hex(0x1A2A50).WithAlpha(0.2f)), new Vector3(0, -0.5f, 0),
             new Vector3(150, 1, 150), Color.White);
-        var mover = Spawn(UnitMeshes.Cube, Material.Lit(), default, new Vector3(8, 2, 8), Color.Hex(0xD84A3A));
+        var mover = Spawn(Copy(UnitMeshes.Cube), Material.Lit(), default, new Vector3(8, 2, 8), Color.Hex(0xD84A3A));
         var flyer = Spawn(UnitMeshes.Sphere, Material.Lit(), default, new Vector3(8), Color.Hex(0xF2C230));
         return (mover, flyer);
     }
+
+    /// <summary>Copies of one mesh with one material are one batch: a mesh of its own keeps a thing apart.</summary>
+    static Mesh Copy(Mesh mesh) => new(mesh.Vertices.ToArray(), mesh.Indices.ToArray());
 
     static Node Spawn(Mesh mesh, Material material, Vector3 at, Vector3 scale, Color tint)
     {
