@@ -11,7 +11,9 @@ namespace Aerolune.Desktop.Graphics;
 /// <param name="sharesSun">Whether a second picture holds how much of each sample's colour the sun gives it.</param>
 sealed class RenderTarget(GL gl, bool resolves = true, bool sharesSun = false) : IDisposable
 {
-    readonly int mostSamples = Math.Max(gl.GetInteger(GLEnum.MaxSamples), 1);
+    // Pictures that are textures may take fewer samples than renderbuffers could.
+    readonly int mostSamples = Math.Max(Math.Min(gl.GetInteger(GLEnum.MaxSamples),
+        Math.Min(gl.GetInteger(GLEnum.MaxColorTextureSamples), gl.GetInteger(GLEnum.MaxDepthTextureSamples))), 1);
     Pictures multisampled, plain;
 
     public int Width { get; private set; }
