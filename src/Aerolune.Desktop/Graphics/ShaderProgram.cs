@@ -64,7 +64,21 @@ sealed class ShaderProgram : IDisposable
         return string.Concat(source.AsSpan(0, end), defines, "\n", source.AsSpan(end));
     }
 
+    /// <summary>A shader file, each of its <c>#include "file"</c> lines replaced by that file, which shaders share.</summary>
     static string Source(string file)
+    {
+        const string Include = "#include \"";
+        var lines = Embedded(file).Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.StartsWith(Include, StringComparison.Ordinal)) lines[i] = Embedded(line[Include.Length..^1]);
+        }
+
+        return string.Join('\n', lines);
+    }
+
+    static string Embedded(string file)
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(file)
             ?? throw new InvalidOperationException($"The shader {file} is not built into the program.");
