@@ -376,6 +376,10 @@ public sealed partial class SceneRenderer : IDisposable
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
         gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
+
+        // Skia draws through sampler objects, whose filtering and lack of depth comparison would stand in for the
+        // textures' own on every unit the scene's shaders read, up to the moving shadow map's.
+        for (var unit = 0u; unit <= SceneShader.MovingShadowUnit; unit++) gl.BindSampler(unit, 0);
     }
 
     unsafe void SetMatrix(int location, in Matrix4x4 matrix)

@@ -1,5 +1,8 @@
 using Aerolune.Desktop.Frames;
+using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Aerolune.Engine.Rendering.Texture;
+using static SDL.SDL3;
 
 namespace Aerolune.Desktop.Tests.Graphics;
 
@@ -45,6 +48,34 @@ public sealed class KeptFrameTests : IDisposable
             var whole = App.Current.Require<IGraphicsDevice>().Render(Camera.Main!, Width, Height);
             Assert.True(MostlyAlike(kept, whole, out var differing), $"Frame {frame}: {differing} pixels differ.");
         }
+    }
+
+    [Fact]
+    public void Samplers_that_the_interface_painter_leaves_bound_change_nothing_in_the_scene()
+    {
+        using var target = new OffscreenTarget();
+        target.PainterOf(host.App);
+        var (mover, _) = Stage();
+        var (before, after) = (Path.Combine(folder, "before.png"), Path.Combine(folder, "after.png"));
+        for (var frame = 0; frame < 70; frame++)
+        {
+            mover.LocalPosition = new Vector3(-30 + frame * 0.5f, 1, -6);
+            host.Step();
+            target.Shoot(before);
+        }
+
+        // Skia draws through sampler objects and leaves them bound; this one wants mipmaps and compares no depth.
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.NearestMipmapNearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.CompareMode, (int)TextureCompareMode.None);
+        for (var unit = 0u; unit < 8; unit++) gl.BindSampler(unit, sampler);
+        target.Shoot(after);
+        gl.DeleteSampler(sampler);
+
+        using var first = SKBitmap.Decode(before);
+        using var second = SKBitmap.Decode(after);
+        Assert.True(first.Bytes.AsSpan().SequenceEqual(second.Bytes), "The frame changed with the samplers left bound.");
     }
 
     /// <summary>Ground, a still cube, a see-through pane and a see-through sheen below the ground, with a cube sliding
