@@ -67,7 +67,7 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>The bottom of the lowest moving thing that lies low enough to show through kept see-through things.</summary>
     float lowestMoving;
     long frame, screenFrames;
-    int calls;
+    int calls, drawSamples;
 
     public SceneRenderer(GL gl)
     {
@@ -141,6 +141,7 @@ public sealed partial class SceneRenderer : IDisposable
         height = Math.Max(height, 1);
         ResetState();
         target.Ensure(width, height, world.Quality.Samples);
+        drawSamples = target.Samples;
         if (camera is null)
         {
             Clear(target, NoCamera);
@@ -248,6 +249,7 @@ public sealed partial class SceneRenderer : IDisposable
             calls++;
         }
 
+        WarmUp(pass, drawSamples);
         gl.BindVertexArray(0);
     }
 
