@@ -7,7 +7,7 @@ namespace Aerolune.Desktop.Graphics;
 /// put back in the world from the kept depth, looked up in the moving casters' shadow map, and loses the sun's share
 /// of its colour that the kept picture holds beside it.
 /// </summary>
-sealed unsafe class MovingShadows : IDisposable
+sealed class MovingShadows : IDisposable
 {
     const int DepthUnit = 2, ShareUnit = 3, ShadowUnit = 4;
 
@@ -33,8 +33,8 @@ sealed unsafe class MovingShadows : IDisposable
         var storage = kept.DrawStorage;
         variant.Program.Use();
         Matrix4x4.Invert(view.Camera, out var toWorld);
-        SetMatrix(variant.ToWorld, toWorld);
-        SetMatrix(variant.ShadowMatrix, shadowLookup);
+        gl.SetMatrix(variant.ToWorld, toWorld);
+        gl.SetMatrix(variant.ShadowMatrix, shadowLookup);
         gl.Uniform2(variant.ScreenSize, (float)view.Width, view.Height);
         gl.Uniform1(variant.ShadowTaps, view.ShadowTaps);
         gl.Uniform1(variant.ShadowTexel, texel);
@@ -75,11 +75,6 @@ sealed unsafe class MovingShadows : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(target, texture);
-    }
-
-    void SetMatrix(int location, in Matrix4x4 matrix)
-    {
-        fixed (Matrix4x4* value = &matrix) gl.UniformMatrix4(location, 1, false, (float*)value);
     }
 
     /// <summary>The program for pictures of several samples a pixel, or of one.</summary>

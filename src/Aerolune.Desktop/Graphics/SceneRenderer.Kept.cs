@@ -35,8 +35,8 @@ public sealed partial class SceneRenderer
     /// </summary>
     void DrawOverBackground(RenderTarget target, in SceneView view, in ShadowFrustum shadows, FrontFaceDirection frontFace)
     {
-        var shaded = view.ShadowTaps > 0;
-        if (shaded) DrawMovingShadows(view, shadows);
+        var sunShadows = view.ShadowTaps > 0;
+        if (sunShadows) DrawMovingShadows(view, shadows);
         CopyBackground(target, view);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
@@ -44,16 +44,16 @@ public sealed partial class SceneRenderer
 
         // Each sample loses the sun under a moving shadow once, though the rectangles may overlap.
         gl.Enable(EnableCap.StencilTest);
-        if (shaded && relit.Count > 0)
+        if (sunShadows && shadowed.Count > 0)
         {
-            gl.StencilFunc(StencilFunction.Notequal, Relit, Relit);
-            gl.StencilMask(Relit);
+            gl.StencilFunc(StencilFunction.Notequal, Darkened, Darkened);
+            gl.StencilMask(Darkened);
             gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
             movingShadows.Apply(background.Target, view, ShadowLookup(shadows.ViewProjection), shadowMap.Texture,
-                1f / view.ShadowSize, relit);
+                1f / view.ShadowSize, shadowed);
         }
 
-        UseScene(view, shadows, background.Shadows.Texture, frontFace, shaded ? shadowMap.Texture : 0);
+        UseScene(view, shadows, background.Shadows.Texture, frontFace, sunShadows ? shadowMap.Texture : 0);
         gl.StencilFunc(StencilFunction.Always, Moving, Moving);
         gl.StencilMask(Moving);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
@@ -73,51 +73,6 @@ public sealed partial class SceneRenderer
         gl.StencilMask(0xFF);
         DrawScene(Pass.LaterTransparent);
         TouchKept();
-    }
-
-    /// <summary>
-    /// Draws the moving casters' shadow map, clearing only the texels they covered last frame: the map is large, and
-    /// clearing it whole would cost a software renderer about as much as the casters.
-    /// </summary>
-    void DrawMovingShadows(in SceneView view, in ShadowFrustum shadows)
-    {
-        var size = view.ShadowSize;
-        var whole = shadowsWhole || shadowMap.Size != size;
-        shadowMap.Ensure(size);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
-        gl.DepthMask(true);
-        if (whole) gl.Clear(ClearBufferMask.DepthBufferBit);
-        else
-        {
-            gl.Enable(EnableCap.ScissorTest);
-            for (var i = 0; i < shadowWritten.Count; i++)
-            {
-                Scissor(shadowWritten[i]);
-                gl.Clear(ClearBufferMask.DepthBufferBit);
-            }
-
-            gl.Disable(EnableCap.ScissorTest);
-        }
-
-        DrawShadows(shadowMap, shadows, size, Casters.Moving, clear: false);
-        FindCastersOnMap(shadows, size);
-        shadowsWhole = false;
-    }
-
-    /// <summary>Finds the texels of a map of that size that the moving casters' boxes cover, with a margin.</summary>
-    void FindCastersOnMap(in ShadowFrustum shadows, int size)
-    {
-        shadowWritten.Clear(size, size);
-        foreach (var batch in list.Batches)
-        {
-            if (!batch.State.CastShadows || background.Contains(batch)) continue;
-            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(batch.Instances))
-            {
-                var (centre, half) = ScreenRects.WorldBox(batch.Mesh.Bounds, copy.World);
-                var (low, high) = ScreenRects.Of(shadows.ViewProjection, centre, half);
-                shadowWritten.AddClip(low, high, PixelMargin);
-            }
-        }
     }
 
     /// <summary>Copies the kept picture and its depth into the frame's target.</summary>
@@ -143,7 +98,7 @@ public sealed partial class SceneRenderer
     /// </summary>
     void FindBoxes(in SceneView view, in ShadowFrustum shadows)
     {
-        relit.Clear(view.Width, view.Height);
+        shadowed.Clear(view.Width, view.Height);
         reblended.Clear(view.Width, view.Height);
         var margin = new Vector3(shadows.TexelSize * ShadowReach);
         var down = -view.Sun.Towards;
@@ -159,7 +114,7 @@ public sealed partial class SceneRenderer
                 if (casts)
                 {
                     var (low, high) = ScreenRects.Of(view.Camera, centre, half + margin, down, background.Top + margin.Y);
-                    relit.AddClip(low, high, PixelMargin);
+                    shadowed.AddClip(low, high, PixelMargin);
                 }
 
                 // Only the part below the kept see-through things' top can lie behind them.

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Aerolune.Engine.Rendering.Texture;
 
@@ -29,12 +28,12 @@ public sealed partial class SceneRenderer : IDisposable
 
     /// <summary>Stencil bits: what moves, over which the kept see-through things are drawn again; the samples that
     /// moving shadows have already darkened, where rectangles overlap.</summary>
-    const int Moving = 1, Relit = 2;
+    const int Moving = 1, Darkened = 2;
 
     /// <summary>Rectangles within which moving shadows darken the kept picture, each at a draw call, and within which
     /// the moving casters' shadow map is cleared; and the one within which the kept see-through things are drawn again
     /// over what moves, since two that overlapped would blend them twice there.</summary>
-    const int MostRelit = 8, MostReblended = 1;
+    const int MostShadowed = 8, MostReblended = 1;
 
     /// <summary>Pixels round each rectangle, against rounding.</summary>
     const int PixelMargin = 2;
@@ -54,14 +53,14 @@ public sealed partial class SceneRenderer : IDisposable
     readonly KeptBackground background;
     readonly MovingShadows movingShadows;
     readonly StillBatches still = new();
-    readonly ScreenBoxes relit = new(MostRelit), reblended = new(MostReblended);
+    readonly ScreenBoxes shadowed = new(MostShadowed), reblended = new(MostReblended);
     readonly DrawList list = new();
     readonly List<Light> lights = [];
     readonly LightSet lightSet = new(), lastLights = new();
     SceneView lastView;
 
     /// <summary>The texels of the shadow map that may hold depth other than the cleared far depth, unless it is all.</summary>
-    readonly ScreenBoxes shadowWritten = new(MostRelit);
+    readonly ScreenBoxes shadowWritten = new(MostShadowed);
     bool shadowsWhole = true;
 
     /// <summary>The bottom of the lowest moving thing that lies low enough to show through kept see-through things.</summary>
@@ -253,70 +252,6 @@ public sealed partial class SceneRenderer : IDisposable
         gl.BindVertexArray(0);
     }
 
-    /// <summary>Draws the chosen casters' depth into a shadow map.</summary>
-    /// <param name="clear">False to draw over what the map holds, such as a copy of the still casters.</param>
-    void DrawShadows(ShadowMap map, in ShadowFrustum frustum, int size, Casters casters, bool clear)
-    {
-        map.Ensure(size);
-        if (map == shadowMap && casters != Casters.Moving) shadowsWhole = true;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
-        gl.Viewport(0, 0, (uint)size, (uint)size);
-        gl.DepthMask(true);
-        if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(ShadowSlopeBias, ShadowConstantBias);
-
-        // Casters above the depth range still hide everything below them.
-        gl.Enable(EnableCap.DepthClamp);
-        shadowProgram.Use();
-        SetMatrix(shadowViewProjection, frustum.ViewProjection);
-
-        var batches = list.Batches;
-        for (var i = 0; i < batches.Count; i++)
-        {
-            var batch = batches[i];
-            if (!batch.State.CastShadows) continue;
-            if (casters != Casters.All && background.Contains(batch) != (casters == Casters.Kept)) continue;
-            var mesh = meshes.Get(batch.Mesh, frame);
-            if (mesh.IndexCount == 0) continue;
-            mesh.Bind(instances.FirstOf(i));
-            mesh.Draw(batch.Instances.Count);
-            calls++;
-        }
-
-        gl.Disable(EnableCap.DepthClamp);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-    }
-
-    bool CastsShadows()
-    {
-        foreach (var batch in list.Batches)
-            if (batch.State.CastShadows) return true;
-        return false;
-    }
-
-    /// <summary>The top of the highest shadow caster's box in the world.</summary>
-    float CasterTop()
-    {
-        var top = ShadowFrustum.Floor;
-        foreach (var batch in list.Batches)
-        {
-            if (!batch.State.CastShadows) continue;
-            var (centre, extents) = (batch.Mesh.Bounds.Center, batch.Mesh.Bounds.Extents);
-            foreach (ref readonly var copy in CollectionsMarshal.AsSpan(batch.Instances))
-            {
-                var world = copy.World;
-                var middle = world.M42 + centre.X * world.M12 + centre.Y * world.M22 + centre.Z * world.M32;
-                var half = extents.X * MathF.Abs(world.M12) + extents.Y * MathF.Abs(world.M22) + extents.Z * MathF.Abs(world.M32);
-                top = MathF.Max(top, middle + half);
-            }
-        }
-
-        return top;
-    }
-
     void SetBlend(Blend blend)
     {
         if (blend == Blend.Opaque)
@@ -383,15 +318,6 @@ public sealed partial class SceneRenderer : IDisposable
         // textures' own on every unit the scene's shaders read, up to the moving shadow map's.
         for (var unit = 0u; unit <= SceneShader.MovingShadowUnit; unit++) gl.BindSampler(unit, 0);
     }
-
-    unsafe void SetMatrix(int location, in Matrix4x4 matrix)
-    {
-        fixed (Matrix4x4* value = &matrix) gl.UniformMatrix4(location, 1, false, (float*)value);
-    }
-
-    /// <summary>From the world to the shadow map's texture coordinates and depth, all from 0 to 1.</summary>
-    static Matrix4x4 ShadowLookup(in Matrix4x4 sun) =>
-        sun * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     /// <summary>The eye's position in a perspective view; in an orthographic one, the way towards it, with w = 0.</summary>
     internal static Vector4 TowardsEye(in Matrix4x4 matrix)

@@ -37,7 +37,7 @@ sealed unsafe class SceneShader : IDisposable
 
     public void SetCamera(in Matrix4x4 matrix, Vector4 towardsEye)
     {
-        fixed (Matrix4x4* value = &matrix) gl.UniformMatrix4(viewProjection, 1, false, (float*)value);
+        gl.SetMatrix(viewProjection, matrix);
         gl.Uniform4(eye, towardsEye.X, towardsEye.Y, towardsEye.Z, towardsEye.W);
     }
 
@@ -55,7 +55,7 @@ sealed unsafe class SceneShader : IDisposable
     public void SetShadows(in Matrix4x4 matrix, int taps, float texel, float offset, bool moving)
     {
         gl.Uniform1(movingShadows, moving ? 1 : 0);
-        fixed (Matrix4x4* value = &matrix) gl.UniformMatrix4(shadowMatrix, 1, false, (float*)value);
+        gl.SetMatrix(shadowMatrix, matrix);
         gl.Uniform1(shadowTaps, taps);
         gl.Uniform1(shadowTexel, texel);
         gl.Uniform1(normalOffset, offset);
