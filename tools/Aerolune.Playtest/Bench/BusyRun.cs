@@ -12,6 +12,9 @@ public sealed class BusyRun : IDisposable
     readonly LevelRun run;
     readonly CarefulPilot pilot;
 
+    /// <summary>While the board fills, the pilot plays for this many seconds of every ten and looks away the rest.</summary>
+    const float AttentiveSeconds = 5;
+
     public BusyRun(CommonOptions options, BusiestLevel level, Vector2 size)
     {
         run = new LevelRun(level.Airport, level.Level, app => options.Configure(app) with { ScreenSize = size }, app =>
@@ -27,9 +30,6 @@ public sealed class BusyRun : IDisposable
     public float LevelSeconds => run.Manager.GetElapsedLevelTime;
 
     /// <summary>Planes on the board that have neither crashed nor left.</summary>
-    /// <summary>While the board fills, the pilot plays for this many seconds of every ten and looks away the rest.</summary>
-    const float AttentiveSeconds = 5;
-
     public int Planes => run.Data.activePlanes.Count(plane => plane.IsAlive() && !plane.takeOffRegistered);
 
     /// <summary>Passengers waiting at the gates or in their terminals.</summary>
