@@ -16,7 +16,7 @@ public sealed class ShippedBoardTests
     [InlineData(1440, 900)]
     [InlineData(720, 1280)]
     [InlineData(960, 540)]
-    public void On_every_shipped_board_the_info_box_and_every_button_lie_inside_the_screen(int width, int height)
+    public void On_every_shipped_board_the_info_box_the_buttons_and_the_incoming_plane_indicators_lie_inside_the_screen(int width, int height)
     {
         List<(string Address, string Text)> boards;
         using (new HeadlessHost())
@@ -32,6 +32,11 @@ public sealed class ShippedBoardTests
             foreach (var widget in buttons)
                 if (!Inside(screen, widget.ScreenRect))
                     outside.Add($"{address}: {widget.Name} at {widget.ScreenRect}");
+
+            // An indicator's bar lies across the screen, 24 wide: all of it stays in view.
+            foreach (var indicator in stage.Level.GetAllInChildren<IncomingPlaneIndicator>())
+                if (CameraController.instance!.IsOutsideCameraView(indicator.Node.Position, -12))
+                    outside.Add($"{address}: the incoming plane indicator at {indicator.Node.Position}");
 
             // The info box is framed at the top of a wide window: it keeps clear of the window's edge, not just inside it.
             var margin = height * 0.005f;
