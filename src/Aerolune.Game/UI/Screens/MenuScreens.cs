@@ -21,7 +21,7 @@ public static class MenuScreens
 
     /// <summary>Where the clouds float on the reference canvas, from the middle, and how wide each is.</summary>
     static readonly (float X, float Y, float Width)[] Cloudscape =
-        [(-330, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
+        [(-430, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
 
     /// <param name="startMenu">The menu the navigation opens first.</param>
     public static Node Build(ScrollMenuType startMenu = ScrollMenuType.HomeScreen)
