@@ -15,7 +15,8 @@ public sealed class ShippedBoardTests
     [InlineData(1920, 1080)]
     [InlineData(1440, 900)]
     [InlineData(720, 1280)]
-    public void On_every_shipped_board_the_info_box_and_every_button_lie_inside_the_screen(int width, int height)
+    [InlineData(960, 540)]
+    public void On_every_shipped_board_the_info_box_the_buttons_and_the_incoming_plane_indicators_lie_inside_the_screen(int width, int height)
     {
         List<(string Address, string Text)> boards;
         using (new HeadlessHost())
@@ -28,9 +29,19 @@ public sealed class ShippedBoardTests
             var screen = new Rect(default, stage.Host.App.ScreenSize);
             var info = stage.Level.GetInChildren<TakeoffInfoboxPassengerController>()!.uiObject!.uiObject;
             var buttons = stage.Level.GetAllInChildren<WorldSpaceButtonBase>().Select(button => (Widget)button.button!);
-            foreach (var widget in buttons.Prepend(info))
+            foreach (var widget in buttons)
                 if (!Inside(screen, widget.ScreenRect))
                     outside.Add($"{address}: {widget.Name} at {widget.ScreenRect}");
+
+            // An indicator's bar lies across the screen, 24 wide: all of it stays in view.
+            foreach (var indicator in stage.Level.GetAllInChildren<IncomingPlaneIndicator>())
+                if (CameraController.instance!.IsOutsideCameraView(indicator.Node.Position, -12))
+                    outside.Add($"{address}: the incoming plane indicator at {indicator.Node.Position}");
+
+            // The info box is framed at the top of a wide window: it keeps clear of the window's edge, not just inside it.
+            var margin = height * 0.005f;
+            if (!Inside(new Rect(new Vector2(margin), screen.Size - new Vector2(2 * margin)), info.ScreenRect))
+                outside.Add($"{address}: {info.Name} at {info.ScreenRect}");
         }
 
         Assert.Empty(outside);

@@ -20,6 +20,9 @@ public sealed class ShopOpenerTests
         Assert.Equal(ScrollMenuType.Shop, NavBarManager.Instance.CurrentMenuType);
         Assert.Equal(["SkipIts False"], scrolled);
         Assert.Empty(session.Popups);
+        var (list, heading) = (session.Find<ScrollView>("Small shop"), session.Find<Widget>("Skip-its section"));
+        Assert.True(list.Offset > 0, $"the shop stayed at {list.Offset}");
+        Assert.InRange(heading.ScreenRect.Min.Y, session.Find<Widget>("Shop ribbon").ScreenRect.Max.Y, list.ScreenRect.Max.Y);
 
         var shop = ShopPopups.Show(ShopView.Category.Soft, skipAnimation: true);
         opener.OnClicked();

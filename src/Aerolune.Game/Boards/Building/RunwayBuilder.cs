@@ -14,6 +14,12 @@ static class RunwayBuilder
     const float GlideDegrees = 10;
     const float IndicatorDistance = 11;
 
+    /// <summary>
+    /// How far along a runway and beside it an indicator stands from the threshold when it cannot stand before it: the bar
+    /// is 24 wide and 5 deep, the runway 32 wide.
+    /// </summary>
+    const float IndicatorAlong = 14, IndicatorBeside = 26, IndicatorBesideUpright = 32;
+
     /// <summary>At this strength a plane's pace along the approach curve is even.</summary>
     const float ApproachStrength = 0.6f;
 
@@ -36,7 +42,7 @@ static class RunwayBuilder
         {
             spawnPosistionList = [spawn.Add(new SpawnPosition { strength_c1 = ApproachStrength, strength_c2 = ApproachStrength })],
             reachableOnboardingPlaces = [.. board.Plan.Tiles.Where(reached.Contains).Select(board.RoadOf).OfType<RoadTilePassengerOnboarding>()],
-            incomingPlaneIndicator = IndicatorTemplate.Build(node, threshold - ahead * IndicatorDistance),
+            incomingPlaneIndicator = IndicatorTemplate.Build(node, IndicatorPlace(board.Plan, runway, threshold)),
         });
     }
 
@@ -52,6 +58,25 @@ static class RunwayBuilder
         from.Rotation = Sloping(ahead, ClimbDegrees);
         to.Rotation = Sloping(ahead, ClimbDegrees / 2);
         road.takeOffPath = node.Add(new SimplePath { startPos = from, endPos = to, curveSharpness = 0.33f });
+    }
+
+    /// <summary>
+    /// Before the threshold, where the plane comes from, as long as that lies on the board or above it. The bar lies
+    /// across the screen: before a runway that runs across the screen it would stick out past the side of the view, and
+    /// below the board a wide window, which keeps no room under the board, would cut it off. Such a runway has its
+    /// indicator beside its first stretch instead, towards the board's middle.
+    /// </summary>
+    static Vector3 IndicatorPlace(BoardPlan plan, BoardTile runway, Vector3 threshold)
+    {
+        var ahead = runway.Heading.Direction();
+        var before = threshold - ahead * IndicatorDistance;
+        var upright = runway.Heading is Heading.North or Heading.South;
+        if (upright && before.Z >= -plan.Extents.Z) return before;
+        var centre = plan.Centre(runway);
+        var inward = upright
+            ? (centre.X > 0 ? -Vector3.UnitX : Vector3.UnitX) * IndicatorBesideUpright
+            : (centre.Z > 0 ? -Vector3.UnitZ : Vector3.UnitZ) * IndicatorBeside;
+        return threshold + ahead * IndicatorAlong + inward;
     }
 
     static bool MeetsDepartures(BoardPlan plan, BoardTile runway) =>

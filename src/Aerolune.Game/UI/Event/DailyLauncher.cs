@@ -12,7 +12,7 @@ public sealed class DailyLauncher : Component
     /// <summary>A small button beside the play button, with the event's name under its icon, so that a long name has the full width.</summary>
     public static Widget Build()
     {
-        var button = new ChunkyButton(Theme.Choose).Named("Event launcher").Sized(250, 130);
+        var button = new ChunkyButton(Theme.Choose).Named("Event launcher").Sized(220, 130);
         var label = button.Label = Texts.Button(Texts.Of("Event_Launch"));
         label.FontSize = Theme.Type.Small;
         var icon = new Image(Icons.Path("plane")) { Name = "Icon" }.Sized(60);

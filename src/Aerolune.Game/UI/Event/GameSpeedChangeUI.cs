@@ -10,12 +10,16 @@ public sealed class GameSpeedChangeUI : Component
     public Label? text { get; set; }
     public OneShotSoundEffect? appearSoundEffect { get; set; }
 
-    /// <summary>A pill under the top bar that reads like "1.2".</summary>
+    /// <summary>
+    /// A pill in the top left corner, level with the pause button, that reads like "1.2". The board is framed below the
+    /// corners, so the pill covers none of its roads or buttons.
+    /// </summary>
     public static Widget Build()
     {
         var label = Texts.Title("1.0").Named("Speed");
-        var pill = Panels.Pill().Named("Game speed").Sized(280, 140).CenteredAt(Anchor.Top, y: -430);
+        var pill = Panels.Pill().Named("Game speed").Sized(280, 140).CenteredAt(Anchor.TopLeft, x: 180, y: -110);
         var caption = Texts.Small(Texts.Of("Event_Speed")).CenteredAt(Anchor.Top, y: -26);
+        caption.Color = Color.White.WithAlpha(0.85f);
         pill.With(caption, label.CenteredAt(Anchor.Center, y: -22));
         var fader = new CanvasGroupFader { autoFadeOut = true, visibleDuration = 1.5f };
         pill.Add(fader);

@@ -12,10 +12,11 @@ public static class HangarLayout
     {
         var room = new Widget("Hangar room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight));
         var ribbon = Ribbon.Title(Texts.Of("Hangar_Title"), 620, out _).At(Anchor.Top, 0, -12);
-        var list = new ScrollView { Name = "Hangar list", ClipsChildren = true }.Stretch(new Insets(0,
-            Theme.Sizes.RibbonHeight + 24, 0, 0));
-        var controller = list.Add(new HangarScrollController { widgetTemplate = Row, spacing = 24, topPadding = 12,
-            bottomPadding = 24 });
+        // The list reaches up to the top bar and the ribbon floats over it, so that scrolled rows pass under the ribbon
+        // instead of being cut off beneath it with bare sky above.
+        var list = new ScrollView { Name = "Hangar list", ClipsChildren = true }.Stretch();
+        var controller = list.Add(new HangarScrollController { widgetTemplate = Row, spacing = 24,
+            topPadding = (int)Theme.Sizes.RibbonHeight + 36, bottomPadding = 24 });
         room.With(list, ribbon);
         var screen = new Widget("Hangar screen").Stretch().With(room);
         screen.Add(new HangarScreenController { ActivateAt = ScrollMenuType.Hangar, panel = screen,

@@ -26,7 +26,8 @@ public static class HomeScreenLayout
         var (daily, dailyReward, newDailyReward) = DailyRewardButtonsLayout.Build();
         corners.Add(daily.At(Anchor.TopLeft, 40, -TopBarLayout.BarHeight - 80 - Theme.Sizes.IconButton));
         var screen = new Widget("Home screen").Stretch().With(room, corners);
-        room.Add(DailyLauncher.Build().CenteredAt(Anchor.BottomRight, -150, 260));
+        // Beside the play button with a gap, and clear of the window's edge.
+        room.Add(DailyLauncher.Build().CenteredAt(Anchor.BottomRight, -145, 260));
         screen.Add(new HomeScreenController
         {
             ActivateAt = ScrollMenuType.HomeScreen,

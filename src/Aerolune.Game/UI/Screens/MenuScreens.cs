@@ -14,11 +14,14 @@ public static class MenuScreens
     static readonly HashSet<ScrollMenuType> Ready =
         [ScrollMenuType.Shop, ScrollMenuType.HomeScreen, ScrollMenuType.Hangar, ScrollMenuType.Survival];
 
+    /// <summary>The cloud picture's height over its width.</summary>
+    const float CloudAspect = 94f / 260;
+
     static readonly Color SkyTop = Color.Hex(0x3D9BEA), SkyBottom = Color.Hex(0x8FD0FA);
 
     /// <summary>Where the clouds float on the reference canvas, from the middle, and how wide each is.</summary>
     static readonly (float X, float Y, float Width)[] Cloudscape =
-        [(-330, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
+        [(-430, 640, 260), (380, 500, 200), (-380, -420, 240), (400, -640, 180)];
 
     /// <param name="startMenu">The menu the navigation opens first.</param>
     public static Node Build(ScrollMenuType startMenu = ScrollMenuType.HomeScreen)
@@ -56,8 +59,8 @@ public static class MenuScreens
         var clouds = new Widget("Clouds").Stretch();
         foreach (var (x, y, width) in Cloudscape)
         {
-            clouds.Add(new Panel(Color.White.WithAlpha(0.55f), width / 4) { Name = "Cloud" }
-                .Sized(width, width * 0.36f)
+            clouds.Add(new Image("menu/cloud") { Name = "Cloud", Color = Color.White.WithAlpha(0.6f), Fit = ImageFit.Stretch }
+                .Sized(width, width * CloudAspect)
                 .CenteredAt(new Vector2(0.5f + x / Canvas.ReferenceSize.X, 0.5f), y: y));
         }
 

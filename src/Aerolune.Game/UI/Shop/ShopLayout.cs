@@ -9,17 +9,20 @@ public static class ShopLayout
     public static Widget Build()
     {
         var room = new Widget("Shop room").Stretch(new Insets(0, TopBarLayout.BarHeight, 0, NavBarLayout.BarHeight));
-        var ribbon = Ribbon.Title(Texts.Of("Shop"), 620, out var header).At(Anchor.Top, 0, -12);
+        var ribbon = Ribbon.Title(Texts.Of("Shop"), 620, out var header).Named("Shop ribbon").At(Anchor.Top, 0, -12);
         var screen = new Widget("Shop screen").Stretch().With(room);
         ShopView? view = null;
         var more = Buttons.Primary(Texts.Of("Shop_SeeAll"), () => view!.ShowFullShop(), Icons.Plus).Named("See all")
             .Sized(560, Theme.Sizes.ButtonHeight);
         var (small, smallShop) = ShopContent.Build(ShopContent.Kind.Small, more);
         var (full, fullShop) = ShopContent.Build(ShopContent.Kind.Full);
-        var inset = new Insets(0, Theme.Sizes.RibbonHeight + 24, 0, 0);
+        // Both lists reach up to the top bar and the ribbon floats over them, so that scrolled tiles pass under it.
+        foreach (var list in (ReadOnlySpan<ScrollView>)[small, full])
+            if (list.Content is LayoutGroup column)
+                column.Padding = column.Padding with { Top = column.Padding.Top + Theme.Sizes.RibbonHeight + 24 };
         var back = Buttons.Icon(Icons.Back, () => view!.ShowSmallShop()).Named("Back to the small shop")
             .CenteredAt(Anchor.TopLeft, 100, -12 - Theme.Sizes.RibbonHeight / 2);
-        room.With(small.Stretch(inset), full.Stretch(inset), ribbon, back, IAPWaitOverlay.Build());
+        room.With(small.Stretch(), full.Stretch(), ribbon, back, IAPWaitOverlay.Build());
         (smallShop.headerLabel, fullShop.headerLabel) = (header, null);
         view = screen.Add(new ShopView { ScrollViewSmallShop = small, ScrollViewFullShop = full, backButton = back });
         screen.Add(new ShopScreenController

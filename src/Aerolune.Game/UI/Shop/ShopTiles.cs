@@ -12,8 +12,9 @@ public static class ShopTiles
     public static Widget Pack(string name, string icon, Action buy, out KVBuyItem item)
     {
         var tile = Card(name, PackWidth, PackHeight);
-        var picture = tile.Add(new Image(Icons.Path(icon)) { Name = "Icon" }.At(Anchor.Top, 0, -26).Sized(120));
-        var amount = tile.Add(Texts.Number("").Named("Amount").At(Anchor.Top, 0, -152).Sized(0, 70).StretchX(20));
+        // The amount keeps a little air above the price button rather than standing on it.
+        var picture = tile.Add(new Image(Icons.Path(icon)) { Name = "Icon" }.At(Anchor.Top, 0, -20).Sized(112));
+        var amount = tile.Add(Texts.Number("").Named("Amount").At(Anchor.Top, 0, -136).Sized(0, 70).StretchX(20));
         amount.MinScale = 0.5f;
         var button = PriceButton(buy, out var price, out var spinner);
         tile.Add(button.At(Anchor.Bottom, 0, 22));

@@ -5,7 +5,8 @@ namespace Aerolune.Game.UI.Survival;
 /// <summary>Builds the survival screen: the airport card with its arrows and play, two trophies and the total's bar.</summary>
 public static class SurvivalScreenLayout
 {
-    const float CardWidth = 900, PictureWidth = 560, PictureHeight = 400, ArrowSide = 120, PlayWidth = 480, PlayHeight = 150;
+    const float CardWidth = 900, PictureWidth = 560, PictureHeight = 400, ArrowSide = 120, PlayWidth = 480, PlayHeight = 150,
+        TrophySide = 130;
 
     public static Widget Build()
     {
@@ -74,10 +75,13 @@ public static class SurvivalScreenLayout
         var width = (CardWidth - Theme.Gap) / 2;
         var button = new Button { Name = $"{type} trophy" };
         var card = button.Sized(width, 300).Backed(Panels.Card());
-        var trophy = SurvivalLook.Trophy(TrophyRank.None, 150, out var picture, out var disc);
+        var trophy = SurvivalLook.Trophy(TrophyRank.None, TrophySide, out var picture, out var disc);
         var kind = type == TrophyWidget.TrophyTypes.Time ? TrophyType.Time : TrophyType.Takeoff;
-        var number = Texts.Number("-").Sized(width - 180, 110);
-        var text = Texts.Body("").Sized(width - 180, 70);
+
+        // The trophy and its labels keep a margin inside the card, so that neither touches its rounded edges.
+        var labelWidth = width - TrophySide - 3 * Theme.GapSmall;
+        var number = Texts.Number("-").Sized(labelWidth, 110);
+        var text = Texts.Body("").Sized(labelWidth, 70);
         var labels = new Column(0).With(number, text);
         card.Add(new Row(Theme.GapSmall).With(trophy, labels).CenteredAt(Anchor.Center));
         return card.Add(new TrophyWidget

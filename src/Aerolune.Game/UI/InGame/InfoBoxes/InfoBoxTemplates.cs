@@ -30,7 +30,13 @@ public static class InfoBoxTemplates
             timerText = timer,
             container = container,
         };
-        return Card("Passenger info box", PassengerCardSize, container, timer, controller);
+        var card = Card("Passenger info box", PassengerCardSize, container, timer, controller);
+
+        // The card floats above the ground, and the board's tilt shows it higher than the room the camera keeps for it:
+        // in a wide window, with no spare room above the board, its top met the window's edge. Hanging it a tenth of
+        // its height below its anchor takes back about what the tilt adds.
+        card.Pivot = new Vector2(0.5f, 0.6f);
+        return card;
     }
 
     public static Widget Survival()
