@@ -41,9 +41,10 @@ public static class InfoBoxTemplates
 
     public static Widget Survival()
     {
-        var title = Span(new Label("", 90, Ink.WithAlpha(0.7f)) { MinScale = 0.2f }, 0.1f, 0.74f, 0.9f, 0.95f);
-        var figure = Span(new Label("0", 190, Ink) { MinScale = 0.2f }, 0.08f, 0.3f, 0.92f, 0.76f);
-        var timer = TimerText();
+        // Three rows, each kept within its own band so that they neither touch one another nor the card's edge.
+        var title = Span(new Label("", 84, Ink.WithAlpha(0.7f)) { MinScale = 0.2f }, 0.1f, 0.7f, 0.9f, 0.9f);
+        var figure = Span(new Label("0", 170, Ink) { MinScale = 0.2f }, 0.08f, 0.33f, 0.92f, 0.71f);
+        var timer = Span(new Label(0.ToTimerString(), 96, Ink.WithAlpha(0.6f)) { MinScale = 0.2f }, 0.2f, 0.1f, 0.8f, 0.33f);
         var controller = new TakeOffInfoboxSurvivalUIController { titleText = title, remainingText = figure, timerText = timer };
         return Card("Survival info box", CardSize, title, figure, timer, controller);
     }
