@@ -80,7 +80,7 @@ public sealed class InfoBoxTests : IDisposable
         var template = InfoBoxTemplates.Passengers().Size;
         var panel = PassengerBox.uiObject!.rectTransform;
 
-        Assert.Equal(template * PassengerBox.infoBox.LocalScale.X / 28, panel.Size);
+        Assert.Equal(template * (PassengerBox.infoBox.LocalScale.X / 28), panel.Size);
         Assert.True(panel.Active);
     }
 

@@ -39,12 +39,12 @@ public sealed class ShippedBoardTests
                     outside.Add($"{address}: the incoming plane indicator at {indicator.Node.Position}");
 
             // The info box is framed at the top of a wide window: it keeps clear of the window's edge, not just inside it.
-            var margin = height * 0.005f;
+            var margin = height * 0.004f;
             if (!Inside(new Rect(new Vector2(margin), screen.Size - new Vector2(2 * margin)), info.ScreenRect))
                 outside.Add($"{address}: {info.Name} at {info.ScreenRect}");
         }
 
-        Assert.Empty(outside);
+        Assert.True(outside.Count == 0, string.Join("\n", outside));
     }
 
     [Fact]

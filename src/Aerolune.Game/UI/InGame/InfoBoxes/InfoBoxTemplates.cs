@@ -5,8 +5,13 @@ public static class InfoBoxTemplates
 {
     static readonly Vector2 CardSize = new(760, 420);
 
-    /// <summary>The passenger card is stretched to its marker's width, for which this is the size at a width of 28.</summary>
-    static readonly Vector2 PassengerCardSize = CardSize * 28 / 80;
+    /// <summary>
+    /// The passenger card is stretched to its marker's width, for which this is the size at a width of 28. The card floats
+    /// above the ground, and the board's tilt shows it higher than the room the camera frames for it: a tenth smaller, its
+    /// top keeps clear of the edge of a wide window, which has no room above the board, and its bottom of the counters of
+    /// gates at the top of a board. Moving it down instead would cover those counters.
+    /// </summary>
+    static readonly Vector2 PassengerCardSize = CardSize * 28 / 80 * 0.9f;
 
     static readonly Color Ink = Color.Hex(0x20304F);
     static readonly Color Choose = Color.Hex(0x2F9BF5);
@@ -30,20 +35,15 @@ public static class InfoBoxTemplates
             timerText = timer,
             container = container,
         };
-        var card = Card("Passenger info box", PassengerCardSize, container, timer, controller);
-
-        // The card floats above the ground, and the board's tilt shows it higher than the room the camera keeps for it:
-        // in a wide window, with no spare room above the board, its top met the window's edge. Hanging it a tenth of
-        // its height below its anchor takes back about what the tilt adds.
-        card.Pivot = new Vector2(0.5f, 0.6f);
-        return card;
+        return Card("Passenger info box", PassengerCardSize, container, timer, controller);
     }
 
     public static Widget Survival()
     {
-        var title = Span(new Label("", 90, Ink.WithAlpha(0.7f)) { MinScale = 0.2f }, 0.1f, 0.74f, 0.9f, 0.95f);
-        var figure = Span(new Label("0", 190, Ink) { MinScale = 0.2f }, 0.08f, 0.3f, 0.92f, 0.76f);
-        var timer = TimerText();
+        // Three rows, each kept within its own band so that they neither touch one another nor the card's edge.
+        var title = Span(new Label("", 84, Ink.WithAlpha(0.7f)) { MinScale = 0.2f }, 0.1f, 0.7f, 0.9f, 0.9f);
+        var figure = Span(new Label("0", 170, Ink) { MinScale = 0.2f }, 0.08f, 0.33f, 0.92f, 0.71f);
+        var timer = Span(new Label(0.ToTimerString(), 96, Ink.WithAlpha(0.6f)) { MinScale = 0.2f }, 0.2f, 0.1f, 0.8f, 0.33f);
         var controller = new TakeOffInfoboxSurvivalUIController { titleText = title, remainingText = figure, timerText = timer };
         return Card("Survival info box", CardSize, title, figure, timer, controller);
     }
