@@ -18,9 +18,10 @@ public static class ShopContent
     }
 
     /// <summary>A scroll view over the sections, with its shop manager on it.</summary>
-    public static (ScrollView View, MyIAPManager Shop) Build(Kind kind, Widget? header = null)
+    /// <param name="above">Room kept clear above the first section, such as for a title floating over the list.</param>
+    public static (ScrollView View, MyIAPManager Shop) Build(Kind kind, Widget? header = null, float above = 0)
     {
-        var column = new Column(Theme.GapLarge, new Insets(0, Theme.Gap, 0, Theme.GapLarge)) { Name = "Sections",
+        var column = new Column(Theme.GapLarge, new Insets(0, Theme.Gap + above, 0, Theme.GapLarge)) { Name = "Sections",
             Alignment = Anchor.Top };
         var view = new ScrollView(column) { Name = $"{kind} shop" };
         var shop = new MyIAPManager { isMiniShop = kind == Kind.Small, scrollRect = view };

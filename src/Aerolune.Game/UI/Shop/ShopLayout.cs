@@ -14,12 +14,11 @@ public static class ShopLayout
         ShopView? view = null;
         var more = Buttons.Primary(Texts.Of("Shop_SeeAll"), () => view!.ShowFullShop(), Icons.Plus).Named("See all")
             .Sized(560, Theme.Sizes.ButtonHeight);
-        var (small, smallShop) = ShopContent.Build(ShopContent.Kind.Small, more);
-        var (full, fullShop) = ShopContent.Build(ShopContent.Kind.Full);
+
         // Both lists reach up to the top bar and the ribbon floats over them, so that scrolled tiles pass under it.
-        foreach (var list in (ReadOnlySpan<ScrollView>)[small, full])
-            if (list.Content is LayoutGroup column)
-                column.Padding = column.Padding with { Top = column.Padding.Top + Theme.Sizes.RibbonHeight + 24 };
+        var above = Theme.Sizes.RibbonHeight + 24;
+        var (small, smallShop) = ShopContent.Build(ShopContent.Kind.Small, more, above);
+        var (full, fullShop) = ShopContent.Build(ShopContent.Kind.Full, above: above);
         var back = Buttons.Icon(Icons.Back, () => view!.ShowSmallShop()).Named("Back to the small shop")
             .CenteredAt(Anchor.TopLeft, 100, -12 - Theme.Sizes.RibbonHeight / 2);
         room.With(small.Stretch(), full.Stretch(), ribbon, back, IAPWaitOverlay.Build());
